@@ -1,0 +1,27 @@
+namespace Blorvane.Platform.Rendering;
+
+/// <summary>The game's picture, in pixels. Screen positions start at its lower left corner.</summary>
+public static class Screen
+{
+    public static event Action? Resized;
+
+    public static int Width { get; private set; } = 540;
+
+    public static int Height { get; private set; } = 960;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static float Aspect => Width / (float)Height;
+
+    /// <summary>The part that no notch or system bar covers: on a desktop, all of it.</summary>
+    public static Rect SafeArea => new(0, 0, Width, Height);
+
+    public static void Resize(int width, int height)
+    {
+        if ((width, height) == (Width, Height)) return;
+        (Width, Height) = (width, height);
+        foreach (var listener in Delegate.EnumerateInvocationList(Resized)) Log.Guard(listener);
+    }
+
+    internal static void Reset() => Resized = null;
+}
