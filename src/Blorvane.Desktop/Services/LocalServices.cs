@@ -1,0 +1,29 @@
+namespace Blorvane.Desktop.Services;
+
+/// <summary>Gives the host a local provider for every outside service, for the real program and for a playtest alike.</summary>
+public sealed class LocalServices
+{
+    readonly List<IPolled> polled = [];
+
+    /// <summary>The host's clock, files and data folder must be set, and the preferences open.</summary>
+    public LocalServices(IMachine machine)
+    {
+        Provide(machine);
+        Provide<ILinks>(Links);
+        Provide<IPushMessages>(new PushInbox(Host.DataFolder));
+        Provide<IBrowser>(new LocalBrowser(machine));
+    }
+
+    public LinkInbox Links { get; } = new();
+
+    public void Poll()
+    {
+        foreach (var provider in polled) Log.Guard(provider, static each => each.Poll());
+    }
+
+    void Provide<T>(T provider) where T : class
+    {
+        Host.Provide(provider);
+        if (provider is IPolled busy && !polled.Contains(busy)) polled.Add(busy);
+    }
+}
