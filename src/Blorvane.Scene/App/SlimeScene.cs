@@ -1,0 +1,64 @@
+namespace Blorvane.Scene.App;
+
+/// <summary>The one scene of the game. It holds every screen for the whole run.</summary>
+public static class SlimeScene
+{
+    public static IEnumerable<Node> Build() =>
+    [
+        // WIRE(WorldLayout): .. WorldLayout.Build(),
+        // WIRE(BowlLayout): BowlLayout.Build(),
+        Managers(),
+        Screens(),
+    ];
+
+    /// <summary>Managers with no picture of their own. The activities sit on the slime itself.</summary>
+    static Node Managers() => new Node("Managers").With(
+    [
+        // Start-up
+        new MustInit(),
+
+        // Catalogue
+
+        // Sound and music
+
+        // Wallet and card packs
+
+        // Purchases and advertisements
+
+        // Attribution, notifications and rating
+    ]);
+
+    /// <summary>In drawing order: a later screen covers an earlier one, and takes the touch first.</summary>
+    static Node Screens() => new Node("Canvas").Add(
+    [
+        // Play controls
+
+        // Gallery
+
+        // Fun area
+
+        // Activities
+
+        // Main menu
+
+        // Info bar
+
+        // Dialogs
+
+        // Packs and offers
+
+        // Flying coins
+
+        // Tutorial hand
+
+        // Toast
+
+        // Developer tools
+
+        // Busy overlay
+
+        // Consent gate
+
+        // Splash
+    ]);
+}
