@@ -12,13 +12,34 @@ public sealed class LocalServices
         Provide<ILinks>(Links);
         Provide<IPushMessages>(new PushInbox(Host.DataFolder));
         Provide<IBrowser>(new LocalBrowser(machine));
+        Provide<IAppInfo>(AppInfo);
+        ProvideReporting();
+        ProvideRemoteValues();
     }
+
+    public DesktopAppInfo AppInfo { get; } = new();
 
     public LinkInbox Links { get; } = new();
 
     public void Poll()
     {
         foreach (var provider in polled) Log.Guard(provider, static each => each.Poll());
+    }
+
+    void ProvideReporting()
+    {
+        var reporting = new JournalReporting(new EventJournal());
+        Provide<IAnalytics>(reporting);
+        Provide<ISocialSdk>(reporting);
+        Provide<IBackend>(reporting);
+        Provide<IAttribution>(reporting);
+    }
+
+    void ProvideRemoteValues()
+    {
+        var settings = new LocalRemoteSettings();
+        Provide<IRemoteSettings>(settings);
+        Provide<IRemoteConfig>(new LocalRemoteConfig(settings));
     }
 
     void Provide<T>(T provider) where T : class

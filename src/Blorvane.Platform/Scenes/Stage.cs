@@ -9,6 +9,9 @@ public static class Stage
     static readonly Dictionary<string, Func<IEnumerable<Node>>> scenes = [];
     static string? nextScene;
 
+    /// <summary>Tells those who keep a game's state outside the scene that a new game begins in this process.</summary>
+    public static event Action? WasReset;
+
     public static IReadOnlyList<Node> Roots => roots;
 
     /// <summary>The running components, in their order. It may still hold some that stopped in this frame.</summary>
@@ -83,6 +86,7 @@ public static class Stage
         Fingers.Reset();
         Screen.Reset();
         Time.Reset();
+        WasReset?.Invoke();
     }
 
     internal static void Enlist(Component component)

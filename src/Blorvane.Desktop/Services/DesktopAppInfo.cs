@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+
+namespace Blorvane.Desktop.Services;
+
+public sealed class DesktopAppInfo : IAppInfo
+{
+    public string Version { get; } = typeof(DesktopAppInfo).Assembly.GetName().Version is { } built ? $"{built.Major}.{built.Minor:D2}" : "";
+
+    public BuildSettings Settings { get; init; } = SettingsFile.Read();
+
+    /// <summary>Every provider is local, so the network counts as there unless a test takes it away.</summary>
+    public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
+
+    public bool IsDeveloperMode { get; set; }
+
+    public string DeviceModel => $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})";
+
+    public string GraphicsDeviceName { get; set; } = "OpenGL";
+
+    public string GraphicsTier => "Desktop";
+
+    public int ShaderLevel => 33;
+}
