@@ -38,6 +38,9 @@ public sealed partial class Camera : Component
 
     public Vector3 ScreenToWorld(Vector2 screen, float distance = 0) => ViewportToWorld(screen / Screen.Size, distance);
 
+    /// <summary>Draws the view once into the texture. The view keeps its height, and is as wide as the texture's shape asks.</summary>
+    public void Render(Texture picture) => Graphics.Render(this, picture);
+
     protected override void Wake()
     {
         if (IsMain) Current = this;
