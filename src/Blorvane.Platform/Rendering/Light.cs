@@ -1,8 +1,5 @@
 namespace Blorvane.Platform.Rendering;
 
-/// <summary>The numbers are stored in files.</summary>
-public enum LightType { Spot = 0, Directional = 1, Point = 2, Area = 3, Disc = 4 }
-
 /// <summary>A directional light shines along its node's forward axis; every other kind shines from its node's position.</summary>
 public sealed class Light : Component
 {
