@@ -4,7 +4,7 @@ namespace Blorvane.Game.Storage;
 [Serializable]
 public sealed partial class SlimeData
 {
-    public byte[]? version = SlimeStorage.currentVersion;
+    public byte[] version = SlimeStorage.currentVersion;
     public string? slimeUUID;
 
     public SerializableColor ambientLightColor;
