@@ -2,14 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Blorvane.Desktop.Services;
 
-public sealed class DesktopAppInfo : IAppInfo
+public sealed class DesktopAppInfo(IMachine machine) : IAppInfo
 {
     public string Version { get; } = typeof(DesktopAppInfo).Assembly.GetName().Version is { } built ? $"{built.Major}.{built.Minor:D2}" : "";
 
     public BuildSettings Settings { get; init; } = SettingsFile.Read();
 
-    /// <summary>Every provider is local, so the network counts as there unless a test takes it away.</summary>
-    public NetworkReachability Reachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
+    public NetworkReachability Reachability =>
+        machine.IsOnline ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable;
 
     public bool IsDeveloperMode { get; set; }
 

@@ -12,12 +12,17 @@ public sealed class LocalServices
         Provide<ILinks>(Links);
         Provide<IPushMessages>(new PushInbox(Host.DataFolder));
         Provide<IBrowser>(new LocalBrowser(machine));
-        Provide<IAppInfo>(AppInfo);
+        Provide<IAppInfo>(AppInfo = new(machine));
+        Provide<IWeb>(new HttpWeb(machine));
+        Provide<IAdMediation>(Ads = new(machine));
+        Provide<IPurchasing>(new PracticeStore());
         ProvideReporting();
         ProvideRemoteValues();
     }
 
-    public DesktopAppInfo AppInfo { get; } = new();
+    public DesktopAppInfo AppInfo { get; }
+
+    public HouseAds Ads { get; }
 
     public LinkInbox Links { get; } = new();
 

@@ -16,6 +16,12 @@ public static class Screen
     /// <summary>The part that no notch or system bar covers: on a desktop, all of it.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
 
+    /// <summary>The picture stands for a hand-held screen three inches wide, however large the window is.</summary>
+    public static float Dpi => Width / 3f;
+
+    /// <summary>A standard advertising banner in pixels: 50 points, at 160 to the inch.</summary>
+    public static int BannerHeight => (int)(Dpi / 160 * 50);
+
     public static void Resize(int width, int height)
     {
         if ((width, height) == (Width, Height)) return;

@@ -24,8 +24,11 @@ public static class SlimeScene
         // Wallet and card packs
 
         // Purchases and advertisements
+        new IAPManager(),
+        new AdManager(),
 
         // Attribution, notifications and rating
+        new TrackingManager(),
     ]);
 
     /// <summary>In drawing order: a later screen covers an earlier one, and takes the touch first.</summary>
