@@ -22,6 +22,10 @@ public static partial class SlimeStorage
 
     public static string MATERIAL_PATH => forceMaterialPath == "" ? MATERIAL_LEGACY_PATH : forceMaterialPath;
 
+    /// <summary>Loads what a slime file names. A name that tries to reach outside the folder finds nothing.</summary>
+    public static T? LoadElement<T>(string folder, string? name, Func<string, T?> load) where T : class =>
+        name is not null && Assets.IsPlainName(name) ? load(folder + name) : null;
+
     public static string GetPersistentFilePath() => Path.Combine(Host.DataFolder, SLIME_PATH);
 
     public static string GetPersistentFname(string name) => GetPersistentFilePath() + name + ".slm";

@@ -105,8 +105,6 @@ public static partial class SlimeStorage
         SaveSlimeData(GetPersistentFname(name), record);
     }
 
-    static void ReportError(string operation, Exception failure)
-    {
-        // WIRE(Slimer.AnalyticsEvent): Slimer.AnalyticsEvent("Error", new() { ["type"] = operation, ["value"] = failure.Message });
-    }
+    static void ReportError(string operation, Exception failure) =>
+        Slimer.AnalyticsEvent("Error", new() { ["type"] = operation, ["value"] = failure.Message });
 }
