@@ -4,6 +4,7 @@ using Blorvane.Bake;
 IBakeStep[] steps =
 [
     new ArtStep(),
+    new SlimesStep(),
 ];
 
 string[] unknown = [.. args.Except(steps.Select(step => step.Name))];

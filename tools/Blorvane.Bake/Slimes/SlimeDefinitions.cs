@@ -1,0 +1,44 @@
+using System.Text.Json;
+
+namespace Blorvane.Bake;
+
+/// <summary>Turns the definitions of content/slimes into records. The README there describes the format.</summary>
+sealed class SlimeDefinitions(Kitchen kitchen)
+{
+    const string Defaults = "defaults";
+
+    static readonly JsonDocumentOptions lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    readonly Dictionary<string, string> paths = kitchen.Sources("slimes", "*.json").ToDictionary(path => Path.GetFileNameWithoutExtension(path));
+
+    public IEnumerable<string> Names => paths.Keys.Where(name => name != Defaults);
+
+    /// <summary>A new record at every call, which the caller may change.</summary>
+    public SlimeData Build(string name)
+    {
+        if (!paths.TryGetValue(name, out string? path)) throw new FormatException($"no slime is called {name}");
+        var json = JsonElement.Parse(File.ReadAllBytes(path), lenient);
+        var slime = name == Defaults ? new SlimeData() : Build(json.Text("basedOn") ?? Defaults);
+
+        Fields.Fill(slime, json, "basedOn", "tint", "decoData");
+        if (json.Text("tint") is { } tint) (slime.overrideTextureHue, slime.textureOverrideColor) = (true, Color.Hex(tint));
+        if (json.TryGetProperty("decoData", out var decorations))
+            slime.decoData = [.. decorations.EnumerateArray().Select(decoration => BuildDecoration(decoration, name))];
+        return slime;
+    }
+
+    DecoElementData BuildDecoration(JsonElement json, string slimeName)
+    {
+        var deco = json.Text("basedOn") is { } parent ? Build(parent).decoData![0] : new DecoElementData { decoName = slimeName };
+        Fields.Fill(deco, json, "basedOn", "material", "material2", "colors");
+
+        Color[] colors = json.TryGetProperty("colors", out var list) ? [.. list.EnumerateArray().Select(Fields.ReadColor)] : [];
+        if (json.TryGetProperty("material", out var first)) deco.childMaterials = Repeat(first, Math.Max(colors.Length, 1));
+        if (json.TryGetProperty("material2", out var second)) deco.childMaterials2 = Repeat(second, deco.childMaterials!.Length);
+        foreach (var (material, color) in deco.childMaterials?.Zip(colors) ?? []) material!.color = color;
+        return deco;
+    }
+
+    static MaterialData[] Repeat(JsonElement material, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => Fields.ReadMaterial(material, inherited: null))];
+}
