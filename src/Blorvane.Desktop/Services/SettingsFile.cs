@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Blorvane.Desktop.Services;
 
 /// <summary>The shipped "settings.json", overridden key by key by one in the data folder.</summary>
-static class SettingsFile
+public static class SettingsFile
 {
     const string Name = "settings.json";
 
