@@ -1,9 +1,11 @@
 using Blorvane.Bake;
+using Blorvane.Bake.Sounds;
 
 // Later steps may use what earlier ones made: icons are rendered from slime files, which name textures.
 IBakeStep[] steps =
 [
     new ArtStep(),
+    new SoundStep(),
     new SlimesStep(),
 ];
 

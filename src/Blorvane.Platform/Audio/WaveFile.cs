@@ -15,7 +15,9 @@ public static class WaveFile
         if (file.Length < RiffHeaderSize || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
             throw new InvalidDataException("Not a WAV file");
         var format = Chunk(file, "fmt "u8);
-        if (format.Length < FormatSize || ReadInt16LittleEndian(format) != PlainSamples || ReadInt16LittleEndian(format[14..]) != BitsPerSample)
+        if (format.Length < FormatSize
+            || ReadInt16LittleEndian(format) != PlainSamples
+            || ReadInt16LittleEndian(format[14..]) != BitsPerSample)
             throw new InvalidDataException("The samples are not plain 16-bit ones");
         int channels = ReadInt16LittleEndian(format[2..]), sampleRate = ReadInt32LittleEndian(format[4..]);
         var samples = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8));

@@ -20,6 +20,8 @@ public static class SlimeScene
         // Catalogue
 
         // Sound and music
+        SoundLibrary.EffectPlayer(),
+        SoundLibrary.MusicPlayer(),
 
         // Wallet and card packs
 

@@ -12,9 +12,9 @@ public static class SoundLibrary
 
     static readonly string[] Tracks = ["quest-game"];
 
-    public static Node Build() => new Node("Sound").With(
-        new AudioManager([.. Effects.Select(name => new ManagedAudioClip(name, Load(name)))]),
-        new MusicManager([.. Tracks.Select(id => new Track(id, Load(id)))]));
+    public static AudioManager EffectPlayer() => new([.. Effects.Select(name => new ManagedAudioClip(name, Load(name)))]);
+
+    public static MusicManager MusicPlayer() => new([.. Tracks.Select(id => new Track(id, Load(id)))]);
 
     static AudioClip? Load(string name) => AudioClip.Load("Audio/" + name);
 }
