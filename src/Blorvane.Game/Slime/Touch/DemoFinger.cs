@@ -1,0 +1,26 @@
+namespace Blorvane.Game.Slime;
+
+/// <summary>The touch of the tutorial's hand, which moves the slime like a finger but is never taken for the player.</summary>
+sealed class DemoFinger
+{
+    public const int Index = 99;
+
+    Finger? finger;
+
+    /// <summary>This frame's touch for a hand that swipes at a screen point, or has no point. A hand that stops lifts once.</summary>
+    public Finger? Follow(Vector2? point)
+    {
+        if (finger is { Set: false }) finger = null;
+        if (finger is null)
+        {
+            if (point is { } start)
+                finger = new() { Index = Index, Set = true, StartScreenPosition = start, LastScreenPosition = start, ScreenPosition = start };
+            return finger;
+        }
+
+        (finger.LastSet, finger.Set) = (true, point is not null);
+        finger.Age += Time.UnscaledDelta;
+        (finger.LastScreenPosition, finger.ScreenPosition) = (finger.ScreenPosition, point ?? finger.ScreenPosition);
+        return finger;
+    }
+}
