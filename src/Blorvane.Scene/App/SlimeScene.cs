@@ -5,7 +5,7 @@ public static class SlimeScene
 {
     public static IEnumerable<Node> Build() =>
     [
-        // WIRE(WorldLayout): .. WorldLayout.Build(),
+        .. WorldLayout.Build(),
         // WIRE(BowlLayout): BowlLayout.Build(),
         Managers(),
         Screens(),

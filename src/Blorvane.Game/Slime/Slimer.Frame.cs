@@ -1,0 +1,74 @@
+namespace Blorvane.Game.Slime;
+
+// One frame of play.
+public sealed partial class Slimer
+{
+    const float ShakenSpeedRatio = 1.1f, ShakenDecay = 0.3f, ShakeVolume = 0.4f, SpeedKeptPerFrame = 0.8f;
+
+    ShakeDetector shakeDetector = new(Vector3.Zero);
+
+    /// <summary>A shake sends it to 1, from where it relaxes to <see cref="physicsSpeed"/>.</summary>
+    float currentPhysicsSpeed = 1;
+
+    /// <summary>No screen covers the slime.</summary>
+    public bool isSlimePlayable()
+    {
+        // WIRE(Slimer): if (WaitPanel.ActiveInHierarchy || SharePanel.ActiveInHierarchy || FunAreaPanel.ActiveSelf) return false;
+        // WIRE(SlimeGallery): if (SlimeGallery.Instance.IsGalleryActive) return false;
+        return mesh is not null;
+    }
+
+    protected override void Step()
+    {
+        // WIRE(Slimer): the create button's pulse, the share image swap, then UpdateChallengeData();
+        if (isSlimePlayable()) Play();
+        else Rest();
+    }
+
+    void Rest()
+    {
+        SilenceMoveSound();
+        lastFpsCounterDisplay = Time.Now;
+        IsFingerTouching = false;
+    }
+
+    void Play()
+    {
+        MeasureFrameRate();
+        Lighting.Ambient = ambientLightColor;
+        PrepareTouchSounds();
+        HandleDeviceShake();
+
+        body.ReleaseHeldVertices();
+        HandleFingers();
+        // WIRE(Slimer): press "MaximizeSocialButton" when the social panel is hidden, 15 s after lastFingerTouchTime, 2 min after firstRunTime
+        MoveSoundToFinger();
+        CreateBubbleEffect();
+
+        Simulate();
+        // WIRE(Economics): Economics.Instance.CalculateCredits(totalVelocity), with the total that Simulate() answers;
+        ApplySpecialEffects();
+        ReportFirstFrameRate();
+        UpdateChildSlimes();
+        RecalcNormals();
+
+        EaseMoveSound();
+        currentPhysicsSpeed = physicsSpeed + (currentPhysicsSpeed - physicsSpeed) * GameUtils.LerpTimeFactor(SpeedKeptPerFrame);
+    }
+
+    void HandleDeviceShake()
+    {
+        if (shakeDetector.IsShake(Accelerometer.Acceleration) || Keyboard.LeftShift)
+            (targetSlimeMoveAudioVol, currentPhysicsSpeed) = (ShakeVolume, 1);
+    }
+
+    /// <summary>Answers the sum of the vertices' speeds.</summary>
+    float Simulate()
+    {
+        body.SwapBuffers();
+        float decay = currentPhysicsSpeed > ShakenSpeedRatio * physicsSpeed ? ShakenDecay : velocityDecay;
+        float totalVelocity = body.Integrate(decay, physicsSpeed);
+        body.ApplyMaterialStretch(physicsStrength: MathF.Pow(currentPhysicsSpeed, 4), stretchFactor, tightnessFactor);
+        return totalVelocity;
+    }
+}
