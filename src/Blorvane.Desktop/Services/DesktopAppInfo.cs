@@ -13,6 +13,8 @@ public sealed class DesktopAppInfo(IMachine machine) : IAppInfo
 
     public bool IsDeveloperMode { get; set; }
 
+    public string DeviceName => Environment.MachineName;
+
     public string DeviceModel => $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})";
 
     public string GraphicsDeviceName { get; set; } = "OpenGL";

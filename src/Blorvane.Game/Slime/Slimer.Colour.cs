@@ -39,7 +39,7 @@ public sealed partial class Slimer
     void InitTexture()
     {
         if (slimeRenderer.Material is not { MainTexture: { } shared } material) return;
-        material.MainTexture = GameUtils.TextureToReadable(shared);
+        material.MainTexture = shared.Copy();
         reusablePixels = [.. shared.Pixels];
         defaultHSVs = Recolouring.GetPixelHSVs(reusablePixels);
         defaultTextureHue = currentTextureHue = Recolouring.GetAverageHue(reusablePixels);

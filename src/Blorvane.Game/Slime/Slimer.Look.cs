@@ -42,7 +42,8 @@ public sealed partial class Slimer
         if (!Bubbles.IsDue(bubbleFrequency)) return;
         int centre = body.RandomInnerVertex();
         var world = Node.ToWorld(newPos[centre]);
-        if (!Bubbles.HasRoom(body, centre) || !GameUtils.IsWorldVectorInScreen(world) || GameUtils.IsWorldVectorOverGUI(world)) return;
+        if (!Bubbles.HasRoom(body, centre)) return;
+        // WIRE(GameUtils): if (!GameUtils.IsWorldVectorInScreen(world) || GameUtils.IsWorldVectorOverGUI(world)) return;
 
         Bubbles.Raise(body, centre, isStickyBubble);
         PlayBubbleSound(newPos[centre]);

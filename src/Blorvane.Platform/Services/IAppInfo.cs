@@ -16,6 +16,8 @@ public interface IAppInfo
 
     bool IsDeveloperMode { get; }
 
+    string DeviceName { get; }
+
     string DeviceModel { get; }
 
     string GraphicsDeviceName { get; }

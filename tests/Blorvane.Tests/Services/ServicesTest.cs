@@ -47,6 +47,8 @@ public abstract class ServicesTest : GameTest
 
         public bool IsDeveloperMode => false;
 
+        public string DeviceName => "";
+
         public string DeviceModel => "";
 
         public string GraphicsDeviceName => "";
