@@ -17,7 +17,7 @@ public sealed partial class SlimeData
         if (IsBeforeVersion(1, 7, 0)) textureOverrideColor = Color.FromHsv(textureHue, 0.5f, 0.5f);
         if (IsBeforeVersion(2, 1, 0)) ResetTouchVolumes();
         if (IsBeforeVersion(2, 3, 0)) decoData = string.IsNullOrEmpty(childObject) ? [] : [DecorationFromFlatFields()];
-        if (IsBeforeVersion(2, 4, 0)) canisterID = "dc";
+        if (IsBeforeVersion(2, 4, 0)) canisterID = CreateElementCanister.DEFAULT_CANISTER;
         if (IsBeforeVersion(2, 5, 0)) DropDecorationsWithoutMaterials();
         if (IsBeforeVersion(2, 6, 0)) recipeData = null;
         if (IsBeforeVersion(3, 0, 0)) ResetHighlights();

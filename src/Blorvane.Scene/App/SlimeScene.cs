@@ -18,6 +18,7 @@ public static class SlimeScene
         new MustInit(),
 
         // Catalogue
+        new CreateData(),
 
         // Sound and music
         SoundLibrary.EffectPlayer(),
