@@ -19,7 +19,7 @@ public sealed partial class Node
     Node CloneStructure(Node? parent, CopyMap copies)
     {
         var copy = (Node)MemberwiseClone();
-        (copy.Parent, copy.ActiveInHierarchy, copy.IsStageRoot, copy.Driver) = (parent, false, false, null);
+        (copy.Parent, copy.ActiveInHierarchy, copy.IsStageRoot) = (parent, false, false);
         copies.Add(this, copy);
         copy.components = components.ConvertAll(component => copies.Add(component, component.CloneAsleep(copy)));
         copy.children = children.ConvertAll(child => child.CloneStructure(copy, copies));

@@ -79,7 +79,7 @@ public sealed partial class Node
     /// <summary>The world rectangle between two opposite corners; exact unless the node is turned.</summary>
     public Rect WorldRect => Rect.Between(ToWorld(new(Rect.Min, 0)).AsVector2(), ToWorld(new(Rect.Max, 0)).AsVector2());
 
-    internal INodeDriver? Driver { get; set; }
+    INodeDriver? Driver => Parent is null ? Get<INodeDriver>() : null;
 
     Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(LocalPosition);

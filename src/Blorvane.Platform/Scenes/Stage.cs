@@ -51,6 +51,7 @@ public static class Stage
         Time.Advance(seconds);
         SwapScene();
         Fingers.Update();
+        UiEvents.Process();
         ForEachRunning(static component => component.RunFirstFrame());
         ForEachRunning(static component => component.RunStep());
         ResumeRoutines(atEndOfFrame: false);

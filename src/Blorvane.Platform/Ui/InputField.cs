@@ -1,0 +1,152 @@
+using System.Globalization;
+
+namespace Blorvane.Platform.Ui;
+
+/// <summary>One line of text to edit, shown by a <see cref="Text"/> below its node. It paints the caret and the selection itself.</summary>
+public sealed class InputField(Text display) : Graphic, ITextTarget, IPressHandler, IDragHandler
+{
+    /// <summary>Even a field with no limit of its own takes no whole book from the clipboard.</summary>
+    const int LongestValue = 2000;
+
+    string value = "", composing = "";
+    int caret, anchor;
+    float caretMovedAt;
+
+    public event Action<string>? Changed;
+
+    /// <summary>Raised when the field loses the focus, by Enter or in any other way.</summary>
+    public event Action<string>? EditEnded;
+
+    /// <summary>Shown while the field is empty.</summary>
+    public Node? Placeholder { get; init; }
+
+    /// <summary>The most UTF-16 units that can be typed; 0 for no limit.</summary>
+    public int CharacterLimit { get; set; }
+
+    public bool IsFocused => Keyboard.Focus == this;
+
+    public string Value
+    {
+        get => value;
+        set => Change(value, Math.Min(caret, value.Length));
+    }
+
+    public string SelectedText => value[SelectionStart..SelectionEnd];
+
+    public Rect CaretOnScreen => SpanRect(caret, caret).Transformed(Node.ToCanvas() * Canvas.ToScreen);
+
+    int SelectionStart => Math.Min(caret, anchor);
+
+    int SelectionEnd => Math.Max(caret, anchor);
+
+    int Previous => StringInfo.ParseCombiningCharacters(value).LastOrDefault(start => start < caret);
+
+    int Next => caret + StringInfo.GetNextTextElementLength(value, caret);
+
+    /// <summary>Takes the keyboard, with all of the text selected.</summary>
+    public void Focus()
+    {
+        if (IsFocused || !IsRunning) return;
+        (Keyboard.Focus as InputField)?.EndEditing();
+        Keyboard.Focus = this;
+        Press(EditKey.SelectAll);
+    }
+
+    public void EndEditing()
+    {
+        if (!IsFocused) return;
+        Keyboard.Focus = null;
+        Compose("");
+        EditEnded?.Invoke(value);
+    }
+
+    public void Insert(string text)
+    {
+        string typed = string.Concat(text.ReplaceLineEndings(" ").Where(c => !char.IsControl(c)));
+        int room = Math.Max(0, (CharacterLimit > 0 ? CharacterLimit : LongestValue) - value.Length + SelectedText.Length);
+        if (typed.Length > room) typed = typed[..StringInfo.ParseCombiningCharacters(typed).Last(start => start <= room)];
+        composing = "";
+        Change(value[..SelectionStart] + typed + value[SelectionEnd..], SelectionStart + typed.Length);
+    }
+
+    public void Compose(string text)
+    {
+        composing = text;
+        Show();
+    }
+
+    public void Press(EditKey key, bool extendSelection = false)
+    {
+        bool collapses = caret != anchor && !extendSelection;
+        switch (key)
+        {
+            case EditKey.Left: MoveCaret(collapses ? SelectionStart : Previous, extendSelection); break;
+            case EditKey.Right: MoveCaret(collapses ? SelectionEnd : Next, extendSelection); break;
+            case EditKey.Home: MoveCaret(0, extendSelection); break;
+            case EditKey.End: MoveCaret(value.Length, extendSelection); break;
+            case EditKey.SelectAll: (anchor, caret) = (0, value.Length); break;
+            case EditKey.Enter or EditKey.Escape: EndEditing(); break;
+            case EditKey.Backspace or EditKey.Delete:
+                if (caret == anchor) anchor = key == EditKey.Backspace ? Previous : Next;
+                Insert("");
+                break;
+        }
+    }
+
+    public override void Paint(Painter painter)
+    {
+        if (!IsFocused) return;
+        if (caret != anchor) painter.Fill(SpanRect(SelectionStart, SelectionEnd), Color.WithAlpha(0.3f));
+        else if ((Time.Now - caretMovedAt) % 1 < 0.6f) painter.Fill(SpanRect(caret + composing.Length, caret + composing.Length), Color);
+    }
+
+    void IPressHandler.Press(Finger finger)
+    {
+        if (IsFocused) MoveCaret(IndexUnder(finger), extendSelection: false);
+        else Focus();
+    }
+
+    void IPressHandler.Release(Finger finger, bool isTap) { }
+
+    bool IDragHandler.WantsDrag(Axis direction) => direction == Axis.Horizontal;
+
+    void IDragHandler.BeginDrag(Finger finger) => MoveCaret(IndexUnder(finger), extendSelection: caret == anchor);
+
+    void IDragHandler.Drag(Finger finger) => MoveCaret(IndexUnder(finger), extendSelection: true);
+
+    void IDragHandler.EndDrag(Finger finger) { }
+
+    protected override void OnEnable() => Show();
+
+    protected override void OnDisable() => EndEditing();
+
+    void Change(string text, int caretAt)
+    {
+        bool differs = text != value;
+        value = text;
+        MoveCaret(caretAt, extendSelection: false);
+        Show();
+        if (differs) Changed?.Invoke(text);
+    }
+
+    void Show()
+    {
+        display.Value = value.Insert(caret, composing);
+        Placeholder?.SetActive(display.Value.Length == 0);
+    }
+
+    void MoveCaret(int index, bool extendSelection)
+    {
+        (caret, caretMovedAt) = (Math.Clamp(index, 0, value.Length), Time.Now);
+        if (!extendSelection) anchor = caret;
+    }
+
+    int IndexUnder(Finger finger) => display.Picture.IndexAt(display.Node.FromScreen(finger.ScreenPosition).X - display.WordsRect.X);
+
+    Rect SpanRect(int from, int to)
+    {
+        var corner = display.WordsRect.Min + display.Node.LocalPosition.AsVector2();
+        var (left, right) = (display.Picture.CaretX(from), display.Picture.CaretX(to));
+        return Rect.Between(corner + new Vector2(left, 0), corner + new Vector2(right, display.Picture.Size.Y)).Inflate(1.5f);
+    }
+}
