@@ -6,6 +6,11 @@ namespace Blorvane.Game.Slime;
 /// </summary>
 public sealed partial class Slimer : Component
 {
+    public string slimeUUID = "", canisterID = "";
+
+    /// <summary>None for a slime that was not made from the catalogue.</summary>
+    public SlimeRecipeData? recipeData;
+
     /// <summary>The fraction of its velocity that a vertex loses in a frame.</summary>
     public float velocityDecay = 0.01f;
 
@@ -70,4 +75,6 @@ public sealed partial class Slimer : Component
     public static Slimer Instance { get; private set; } = null!;
 
     public override int Order => -100;
+
+    public static string CreateSlimeUUID() => GameUtils.Base64UriSafeEncode(Rng.NewGuid().ToByteArray());
 }

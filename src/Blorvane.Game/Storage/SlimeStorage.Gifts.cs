@@ -12,6 +12,22 @@ public static partial class SlimeStorage
         return GameUtils.Base64UriSafeEncode(packed.ToArray());
     }
 
+    /// <exception cref="FormatException">The gift is damaged or unsafe; the live slime is as it was.</exception>
+    /// <exception cref="MissingSlimeElementException">The gift was made with something that this version lacks.</exception>
+    public static void CreateSlimeFromBase64Compressed(string text, Slimer slimer)
+    {
+        var record = CreateSlimeDataFromBytes(UnpackGift(text), name: "");
+        MissingSlimeElementException.isEnabled = true;
+        try
+        {
+            record.Apply(slimer);
+        }
+        finally
+        {
+            MissingSlimeElementException.isEnabled = false;
+        }
+    }
+
     /// <summary>The file that a gift's payload holds.</summary>
     /// <exception cref="FormatException">The text is not Base64, not deflated, or inflates to more than any slime file.</exception>
     public static byte[] UnpackGift(string text)

@@ -18,6 +18,10 @@ public static partial class SlimeStorage
         return file.ToArray();
     }
 
+    public static void Save(string path, Slimer slimer) => SaveSlimeData(path, new SlimeData(slimer));
+
+    public static void Load(string name, Slimer slimer) => GetSlimeData(name).Apply(slimer);
+
     /// <summary>Replaces the file whole or not at all.</summary>
     public static void SaveSlimeData(string path, SlimeData record)
     {
@@ -101,7 +105,7 @@ public static partial class SlimeStorage
         if (name == "") throw new FormatException("Can't load legacy slime with no file name: " + VerToStr(fileVersion, "."));
 
         Log.Info("Updating slime with new UUID: " + name);
-        record.slimeUUID = GameUtils.Base64UriSafeEncode(Rng.NewGuid().ToByteArray());
+        record.slimeUUID = Slimer.CreateSlimeUUID();
         SaveSlimeData(GetPersistentFname(name), record);
     }
 

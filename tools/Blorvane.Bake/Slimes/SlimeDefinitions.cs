@@ -20,11 +20,19 @@ sealed class SlimeDefinitions(Kitchen kitchen)
         var json = JsonElement.Parse(File.ReadAllBytes(path), lenient);
         var slime = name == Defaults ? new SlimeData() : Build(json.Text("basedOn") ?? Defaults);
 
-        Fields.Fill(slime, json, "basedOn", "tint", "decoData");
+        if (json.Text("sounds") is { } family) UseSounds(slime, family);
+        Fields.Fill(slime, json, "basedOn", "sounds", "tint", "decoData");
         if (json.Text("tint") is { } tint) (slime.overrideTextureHue, slime.textureOverrideColor) = (true, Color.Hex(tint));
         if (json.TryGetProperty("decoData", out var decorations))
             slime.decoData = [.. decorations.EnumerateArray().Select(decoration => BuildDecoration(decoration, name))];
         return slime;
+    }
+
+    static void UseSounds(SlimeData slime, string family)
+    {
+        slime.audioMove!.clipName = family + "-move";
+        slime.audioStart!.clipName = family + "-start";
+        slime.audioStop!.clipName = family + "-stop";
     }
 
     DecoElementData BuildDecoration(JsonElement json, string slimeName)
