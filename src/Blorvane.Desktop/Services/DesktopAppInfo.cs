@@ -4,7 +4,10 @@ namespace Blorvane.Desktop.Services;
 
 public sealed class DesktopAppInfo(IMachine machine) : IAppInfo
 {
-    public string Version { get; } = typeof(DesktopAppInfo).Assembly.GetName().Version is { } built ? $"{built.Major}.{built.Minor:D2}" : "";
+    public static string BuiltVersion { get; } =
+        typeof(DesktopAppInfo).Assembly.GetName().Version is { } built ? $"{built.Major}.{built.Minor:D2}" : "";
+
+    public string Version => BuiltVersion;
 
     public BuildSettings Settings { get; init; } = SettingsFile.Read();
 

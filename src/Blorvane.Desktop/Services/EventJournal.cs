@@ -11,9 +11,13 @@ public sealed class EventJournal(int maxBytes = 1 << 20)
 
     readonly string path = Path.Combine(Host.DataFolder, FileName);
 
+    /// <summary>Tells the sink, name and parameters of everything offered, even when the disk refuses it.</summary>
+    public event Action<string, string, IEnumerable<KeyValuePair<string, object>>>? Recorded;
+
     /// <summary>Answers whether the line was written.</summary>
     public bool Record(string sink, string name, IEnumerable<KeyValuePair<string, object>> parameters)
     {
+        Recorded?.Invoke(sink, name, parameters);
         try
         {
             if (Append(Format(sink, name, parameters)) > maxBytes) DropOlderHalf();

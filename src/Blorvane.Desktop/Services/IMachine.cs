@@ -13,6 +13,8 @@ public interface IMachine
 
     string ClipboardText { get; }
 
+    IHaptics Haptics { get; }
+
     bool CopyText(string text);
 
     bool CopyPicture(byte[] png);

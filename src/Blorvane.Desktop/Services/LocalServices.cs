@@ -1,14 +1,19 @@
+using System.Collections.Concurrent;
+
 namespace Blorvane.Desktop.Services;
 
 /// <summary>Gives the host a local provider for every outside service, for the real program and for a playtest alike.</summary>
 public sealed class LocalServices
 {
+    static readonly ConcurrentQueue<Action> posted = new();
+
     readonly List<IPolled> polled = [];
 
     /// <summary>The host's clock, files and data folder must be set, and the preferences open.</summary>
     public LocalServices(IMachine machine)
     {
         Provide(machine);
+        Provide(machine.Haptics);
         Provide<ILinks>(Links);
         Provide<IPushMessages>(new PushInbox(Host.DataFolder));
         Provide<IBrowser>(new LocalBrowser(machine));
@@ -24,16 +29,22 @@ public sealed class LocalServices
 
     public HouseAds Ads { get; }
 
+    public EventJournal Journal { get; } = new();
+
     public LinkInbox Links { get; } = new();
+
+    /// <summary>Hands work from any thread to the main one. It runs even while the game is minimised and has no frames.</summary>
+    public static void Post(Action work) => posted.Enqueue(work);
 
     public void Poll()
     {
+        while (posted.TryDequeue(out var work)) Log.Guard(work);
         foreach (var provider in polled) Log.Guard(provider, static each => each.Poll());
     }
 
     void ProvideReporting()
     {
-        var reporting = new JournalReporting(new EventJournal());
+        var reporting = new JournalReporting(Journal);
         Provide<IAnalytics>(reporting);
         Provide<ISocialSdk>(reporting);
         Provide<IBackend>(reporting);

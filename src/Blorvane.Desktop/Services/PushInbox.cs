@@ -6,55 +6,26 @@ namespace Blorvane.Desktop.Services;
 public sealed class PushInbox : IPushMessages, IPolled
 {
     public const string FolderName = "inbox";
-    const float LookEverySeconds = 1;
-    const int MaxBytes = 64 * 1024;
 
-    readonly string folder;
-    readonly HashSet<FileEntry> seen = [];
-    float nextLook;
-    DateTime folderChanged;
-    bool hadFiles;
+    readonly DropFolder inbox;
 
-    public PushInbox(string dataFolder)
-    {
-        folder = Path.Combine(dataFolder, FolderName);
-        Attempt(() => Host.Files.CreateFolder(folder));
-    }
+    public PushInbox(string dataFolder) => inbox = new DropFolder(Path.Combine(dataFolder, FolderName), "*.json", Deliver);
 
     public event Action<IReadOnlyDictionary<string, string>>? Received;
 
     public void Poll()
     {
-        if (Received is null || Time.RealSinceStart < nextLook) return;
-        nextLook = Time.RealSinceStart + LookEverySeconds;
-
-        // Listing a folder allocates; asking when it last changed does not.
-        var changed = Directory.GetLastWriteTimeUtc(folder);
-        if (changed == folderChanged && !hadFiles) return;
-        folderChanged = changed;
-        Attempt(Look);
+        if (Received is not null && !Stage.IsInBackground) inbox.Poll();
     }
 
-    void Look()
+    bool Deliver(string text)
     {
-        var files = Host.Files.List(folder, "*.json");
-        hadFiles = files.Count > 0;
-        seen.IntersectWith(files);
-        foreach (var file in files.Where(seen.Add)) Attempt(() => Deliver(file));
-    }
-
-    /// <summary>A file that is no message stays, and is read again when it changes: its writer may not have finished.</summary>
-    void Deliver(FileEntry file)
-    {
-        if (file.Length > MaxBytes || Parse(Host.Files.ReadText(file.Path)) is not { } data)
-        {
-            Log.Warning($"{Path.GetFileName(file.Path)} in the inbox is not a push message");
-            return;
-        }
-        Host.Files.Delete(file.Path);
+        if (Parse(text) is not { } data) return false;
         Log.Guard(data, Received!);
+        return true;
     }
 
+    /// <summary>The data is the object itself, or its member "data" when that is an object.</summary>
     static Dictionary<string, string>? Parse(string text)
     {
         try
@@ -70,18 +41,6 @@ public sealed class PushInbox : IPushMessages, IPolled
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             return null;
-        }
-    }
-
-    static void Attempt(Action operation)
-    {
-        try
-        {
-            operation();
-        }
-        catch (IOException failure)
-        {
-            Log.Warning("Unable to use the inbox: " + failure.Message);
         }
     }
 }

@@ -19,6 +19,9 @@ public static class Prefs
 
     public static bool HasKey(string key) => values.ContainsKey(key);
 
+    /// <summary>The stored value, of whichever kind it is; none when the key is not set.</summary>
+    public static object? Peek(string key) => values.GetValueOrDefault(key);
+
     public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
 
     public static float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is float value ? value : fallback;

@@ -1,0 +1,121 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Blorvane.Desktop.Shell;
+
+/// <summary>The real program from its window's opening to its closing: events in, a frame run and drawn, and sleep until the next.</summary>
+sealed unsafe class GameLoop : IDisposable
+{
+    const int WindowWidth = 540, WindowHeight = 960;
+
+    /// <summary>Often enough that restoring the window feels immediate, and seldom enough to cost nothing.</summary>
+    const int MinimisedTurnsPerSecond = 8;
+
+    readonly GlWindow window;
+    readonly RunningGame game;
+    readonly Pointers pointers;
+    readonly Typing typing;
+    readonly IPolled laterStarts;
+    readonly SoundDevice sound = new();
+    readonly FramePacer pacer = new(TimeProvider.System, time => SDL_DelayNS((ulong)time.TotalNanoseconds));
+    volatile bool isClosing;
+
+    GameLoop(GlWindow window, DataFolder folder, CommandLine options)
+    {
+        var machine = new SystemMachine();
+        this.window = window;
+        game = new RunningGame(window, machine, options.IsDeveloper);
+        pointers = new Pointers(window, game);
+        typing = new Typing(window, game, machine, Receive);
+        laterStarts = folder.WatchForLaterStarts(ComeForward);
+        Receive(options.Message);
+    }
+
+    public static void Play(DataFolder folder, CommandLine options)
+    {
+        Log.Written += Print;
+        Host.DataFolder = folder.Location;
+        SDL_SetAppMetadata("Blorvane", DesktopAppInfo.BuiltVersion, "blorvane");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        Pointers.KeepDevicesApart();
+
+        using var window = GlWindow.OpenResizable(WindowWidth, WindowHeight);
+        Prefs.Open(folder.Location);
+        using var loop = new GameLoop(window, folder, options);
+        loop.Run();
+    }
+
+    public void Dispose()
+    {
+        sound.Dispose();
+        game.Dispose();
+    }
+
+    static void Print(LogLevel level, string message)
+    {
+        if (level == LogLevel.Info) Console.WriteLine(message);
+        else Console.Error.WriteLine($"{level}: {message}");
+    }
+
+    void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOnSignal);
+        WindowIcon.Set(window);
+        while (!isClosing)
+        {
+            float seconds = pacer.WaitForFrame(Stage.IsInBackground ? MinimisedTurnsPerSecond : Time.TargetFrameRate);
+            SDL_Event next;
+            while (SDL_PollEvent(&next)) Log.Guard((Loop: this, Event: next), static each => each.Loop.Handle(each.Event));
+            laterStarts.Poll();
+            game.RunFrame(seconds);
+            if (Stage.IsInBackground) continue;
+            typing.FollowFocus();
+            game.Draw();
+            window.Present();
+        }
+        Stage.Quit();
+    }
+
+    void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_QUIT: isClosing = true; break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN: SetBackground(true); break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN: SetBackground(false); break;
+            case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: game.FitWindow(); break;
+            case SDL_EVENT_DROP_TEXT or SDL_EVENT_DROP_FILE: Receive(next.drop.GetData() ?? ""); break;
+            default:
+                pointers.Handle(next);
+                typing.Handle(next);
+                break;
+        }
+    }
+
+    void SetBackground(bool isInBackground)
+    {
+        sound.SetPaused(isInBackground);
+        Stage.SetBackground(isInBackground);
+    }
+
+    void Receive(string message)
+    {
+        if (message != "" && !game.Services.Links.Offer(message)) Log.Info("There is no Blorvane link in that text");
+    }
+
+    void ComeForward(string message)
+    {
+        Receive(message);
+        if (Stage.IsInBackground) SDL_RestoreWindow(window.Handle);
+        SDL_RaiseWindow(window.Handle);
+    }
+
+    /// <summary>A second signal is left to end the process, in case the first found the game stuck.</summary>
+    void CloseOnSignal(PosixSignalContext signal) => (signal.Cancel, isClosing) = (!isClosing, true);
+}

@@ -1,0 +1,25 @@
+namespace Blorvane.Playtest;
+
+/// <summary>The real disk, except that nothing can be written while the script says that it is full.</summary>
+sealed class FillableDisk(RunState state) : IFileStore
+{
+    readonly DiskFileStore disk = new();
+
+    public bool Exists(string path) => disk.Exists(path);
+
+    public byte[] Read(string path) => disk.Read(path);
+
+    public void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        if (state.IsDiskFull) throw new IOException("No space left on device");
+        disk.Write(path, bytes);
+    }
+
+    public void Move(string from, string to) => disk.Move(from, to);
+
+    public void Delete(string path) => disk.Delete(path);
+
+    public void CreateFolder(string path) => disk.CreateFolder(path);
+
+    public IReadOnlyList<FileEntry> List(string folder, string pattern = "*") => disk.List(folder, pattern);
+}

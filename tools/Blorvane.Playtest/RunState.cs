@@ -1,0 +1,23 @@
+namespace Blorvane.Playtest;
+
+/// <summary>What a run keeps across a restart, besides the data folder's files.</summary>
+sealed class RunState
+{
+    public required string DataFolder { get; set; }
+
+    public int NextLine { get; set; }
+
+    public bool StartsAtOnce { get; set; }
+
+    public DateTime LocalTime { get; set; } = new(2026, 3, 2, 10, 0, 0);
+
+    public string Size { get; set; } = "540x960";
+
+    public bool IsDeveloper { get; set; }
+
+    public bool IsOffline { get; set; }
+
+    public bool IsDiskFull { get; set; }
+
+    public List<string> AllowedErrors { get; init; } = [];
+}
