@@ -9,6 +9,10 @@ public sealed class HouseAds(IMachine machine) : IAdMediation, IPolled
     readonly Queue<AdEvent> pending = [];
     bool isStarted, isInterstitialLoaded, isShowing;
     BannerPosition? loadedBanner;
+    Node? banner;
+
+    // The cards take turns, from a different one each day.
+    int turn = Host.LocalNow.DayOfYear;
 
     public event Action<AdEvent>? Raised;
 
@@ -45,14 +49,14 @@ public sealed class HouseAds(IMachine machine) : IAdMediation, IPolled
         isInterstitialLoaded = false;
         if (!BeginShow(isReady, AdEvent.InterstitialShowFailed)) return;
         Raise(AdEvent.InterstitialOpened, AdEvent.InterstitialShowSucceeded);
-        // WIRE(HouseAdCard): interstitial card
+        HouseAdPlayer.PlayInterstitial(NextAd(), () => EndShow(AdEvent.InterstitialClosed));
     }
 
     public void ShowRewardedVideo()
     {
         if (!BeginShow(IsRewardedVideoAvailable, AdEvent.RewardedShowFailed)) return;
         Raise(AdEvent.RewardedOpened, AdEvent.RewardedStarted);
-        // WIRE(HouseAdCard): rewarded card
+        HouseAdPlayer.PlayRewarded(NextAd(), () => Raise(AdEvent.RewardedEnded, AdEvent.RewardedRewarded), () => EndShow(AdEvent.RewardedClosed));
     }
 
     public void LoadBanner(BannerPosition position, string placement)
@@ -63,11 +67,15 @@ public sealed class HouseAds(IMachine machine) : IAdMediation, IPolled
 
     public void DisplayBanner()
     {
-        // WIRE(HouseAdCard): banner
+        if (banner is not null || loadedBanner is not { } position) return;
+        banner = OverlayCanvas.Open(HouseAdLayout.Banner(NextAd(), position));
+        banner.SendToBack();
     }
 
     public void HideBanner()
     {
+        if (banner is not null) OverlayCanvas.Close(banner);
+        banner = null;
     }
 
     public void DestroyBanner()
@@ -80,6 +88,8 @@ public sealed class HouseAds(IMachine machine) : IAdMediation, IPolled
     {
         while (pending.TryDequeue(out var happening)) Raised?.Invoke(happening);
     }
+
+    HouseAd NextAd() => HouseAd.All[turn++ % HouseAd.All.Length];
 
     bool BeginShow(bool isReady, AdEvent failure)
     {

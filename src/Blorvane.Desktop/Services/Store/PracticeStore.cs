@@ -57,15 +57,12 @@ public sealed class PracticeStore : IPurchasing, IStoreController, IPolled
     void Ask(Product product, ProductType type)
     {
         isAsking = true;
-        // WIRE(PurchaseSheet): PurchaseSheet.Show(product, OnAnswer);
-        OnAnswer(false);
-
-        void OnAnswer(bool isConfirmed)
+        PurchaseSheet.Show(product, isConfirmed =>
         {
             isAsking = false;
             if (isConfirmed) answers.Enqueue(() => Deliver(product, type));
             else Refuse(product.Id, PurchaseFailureReason.UserCancelled);
-        }
+        });
     }
 
     // Noted in the same step as the game grants it, so that both reach the disk together.
