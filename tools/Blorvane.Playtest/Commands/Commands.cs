@@ -42,6 +42,11 @@ static class Commands
         new("online", (player, _) => player.State.IsOffline = false),
         new("disk full", (player, _) => player.State.IsDiskFull = true),
         new("disk ok", (player, _) => player.State.IsDiskFull = false),
+        new("ads fail", (player, _) => player.Game.Services.Ads.FailsNextShow = true),
+        new("ads none", (player, _) => player.Game.Services.Ads.IsOutOfStock = true),
+        new("ads ok", (player, _) => player.Game.Services.Ads.IsOutOfStock = false),
+        new("ad FLOW", (_, line) => Commerce.RequestAd(line[0])),
+        new("buy PRODUCT", (_, line) => Commerce.Buy(line[0])),
 
         new("expect shown PATH", (player, line) => player.WaitForVisible(line[0])),
         new("expect hidden PATH", (player, line) => Expectations.Hidden(player, line[0])),
