@@ -110,8 +110,8 @@ public sealed partial class IAPManager : Component, IStoreListener
     {
         int coins = GetCoinsValue(productID);
         if (coins == 0) yield break;
-        // WIRE(Economics): yield return Wait.Until(() => Economics.Instance is not null);
-        // WIRE(Economics): Economics.Instance.AddCredits(coins, "IAP", false);
+        yield return Wait.Until(() => Economics.Instance is not null);
+        Economics.Instance.AddCredits(coins, "IAP", false);
     }
 
     Product? FindProduct(string productID) => Ready ? storeController!.FindProduct(productID) : null;

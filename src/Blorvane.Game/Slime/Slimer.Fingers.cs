@@ -79,7 +79,7 @@ public sealed partial class Slimer
         // WIRE(FingerPanel): FingerPanel.Instance.Set();
         // WIRE(SlimeCreator): SlimeCreator.Instance.OnFingerUp();
         // WIRE(QuestManager): QuestManager.Instance.OnFingerUp();
-        // WIRE(Economics): Economics.Instance.OnPlayFingerUp();
+        Economics.Instance.OnPlayFingerUp();
     }
 
     FingerPress CurrentPress() => new(body, this)

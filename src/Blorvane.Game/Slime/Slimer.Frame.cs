@@ -45,8 +45,8 @@ public sealed partial class Slimer
         MoveSoundToFinger();
         CreateBubbleEffect();
 
-        Simulate();
-        // WIRE(Economics): Economics.Instance.CalculateCredits(totalVelocity), with the total that Simulate() answers;
+        float totalVelocity = Simulate();
+        Economics.Instance.CalculateCredits(totalVelocity);
         ApplySpecialEffects();
         ReportFirstFrameRate();
         UpdateChildSlimes();

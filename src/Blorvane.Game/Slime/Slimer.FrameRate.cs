@@ -31,7 +31,7 @@ public sealed partial class Slimer
     {
         if (isFirstTimerLogged || !IsFingerActive || Time.Now <= FirstFpsRunSeconds) return;
         // WIRE(Slimer): if (!isFirstRun) return;
-        // WIRE(Economics): if (Economics.Instance.slimeMoveTime <= FirstFpsPlaySeconds) return;
+        if (Economics.Instance.slimeMoveTime <= FirstFpsPlaySeconds) return;
         if (Host.OptionalService<IAppInfo>() is not { } device) return;
         isFirstTimerLogged = true;
 

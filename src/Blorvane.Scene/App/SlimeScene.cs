@@ -25,6 +25,7 @@ public static class SlimeScene
         SoundLibrary.MusicPlayer(),
 
         // Wallet and card packs
+        new Economics(),
 
         // Purchases and advertisements
         new IAPManager(),
@@ -48,12 +49,14 @@ public static class SlimeScene
         // Main menu
 
         // Info bar
+        InfoBarLayout.Build(),
 
         // Dialogs
 
         // Packs and offers
 
         // Flying coins
+        FlyingCoinsLayout.Build(),
 
         // Tutorial hand
 
