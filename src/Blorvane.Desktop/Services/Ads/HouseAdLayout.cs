@@ -37,7 +37,8 @@ static class HouseAdLayout
             Picture("Art", ad.Art, 480).At(0, 130).Wobbling().SpringingIn(after: 0.1f),
             Sparkles(560, 440).At(0, 140),
             Card("Words", 572, 226,
-                Label("Headline", ad.Headline, TextStyles.Outlined(42, ad.Tone) with { Wraps = false }).Across(Anchor.Top, 70, -22, 26),
+                Label("Headline", ad.Headline, TextStyles.Bold(42) with { Wraps = false }).Tinted(ad.Tone.Lip)
+                    .Across(Anchor.Top, 70, y: -22, sideMargin: 26),
                 Label("Pitch", ad.Pitch, TextStyles.Body).Fill(new Insets(160, 96, 30, 26)),
                 Picture("Tiko", "tiko-point", 164).At(Anchor.BottomLeft, 72, 62).Bobbing(4))
                 .Pinned(Anchor.Bottom, 0, 16).SlidingIn(0, -80))

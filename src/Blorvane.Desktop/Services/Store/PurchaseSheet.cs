@@ -12,7 +12,7 @@ static class PurchaseSheet
                 Title("Practice store"),
                 Group("Product", Rays(340), Picture("Art", ArtOf(product.Id), 230).Bobbing(4), Sparkles(320, 200)).Sized(300, 220),
                 Words("ProductName", NameOf(product.Id), TextStyles.Strong),
-                Words("Price", product.PriceText, TextStyles.Outlined(42, Tone.Sunny)),
+                Words("Price", product.PriceText, TextStyles.Bold(44)).Tinted(Tone.Go.Lip),
                 Notice(),
                 Row(
                     Button("PurchaseCancelButton", "Not now", Tone.Calm, button => Answer(button, false)),

@@ -65,7 +65,7 @@ sealed class Painter : IDisposable
         int saved = canvas.Save();
         canvas.ClipRect(view);
         canvas.Translate(view.Left, view.Top);
-        // WIRE(Canvas): if (camera is not null) Canvas.PaintAll(canvas, camera, view.Width, view.Height);
+        if (camera is not null) Canvas.PaintAll(canvas, camera, view.Width, view.Height);
         canvas.RestoreToCount(saved);
         skia.Flush();
     }
