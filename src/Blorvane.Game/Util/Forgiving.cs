@@ -3,19 +3,30 @@ namespace Blorvane.Game.Util;
 /// <summary>Reads dates and versions that may be damaged. A damaged one counts as its default, and is logged once however often it is read.</summary>
 public static class Forgiving
 {
-    static readonly HashSet<(string Key, string Text)> reported = [];
+    static readonly HashSet<(string Key, string Text)> damagedDates = [];
+    static readonly Dictionary<(string Key, string Text), Version?> versions = [];
 
-    public static DateTime PrefsDate(string key, DateTime fallback)
+    static Forgiving() => Stage.WasReset += () =>
+    {
+        damagedDates.Clear();
+        versions.Clear();
+    };
+
+    /// <summary><paramref name="complain"/> takes the place of the usual warning.</summary>
+    public static DateTime PrefsDate(string key, DateTime fallback, Action? complain = null)
     {
         string text = Prefs.GetString(key);
-        if (reported.Contains((key, text))) return fallback;
+        if (!Prefs.HasKey(key) || damagedDates.Contains((key, text))) return fallback;
         try
         {
-            return GameUtils.GetPrefsDate(key, fallback);
+            return GameUtils.StrToDate(text);
         }
         catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentException)
         {
-            return Report(key, text, fallback);
+            damagedDates.Add((key, text));
+            if (complain is null) Warn(key, text);
+            else complain();
+            return fallback;
         }
     }
 
@@ -23,12 +34,12 @@ public static class Forgiving
         Prefs.HasKey(key) ? ParseVersion(key, Prefs.GetString(key), fallback) : fallback;
 
     /// <summary><paramref name="key"/> names where the text came from, for the log.</summary>
-    public static Version ParseVersion(string key, string text, Version fallback) =>
-        Version.TryParse(text, out var version) ? version : Report(key, text, fallback);
-
-    static T Report<T>(string key, string text, T fallback)
+    public static Version ParseVersion(string key, string text, Version fallback)
     {
-        if (reported.Add((key, text))) Log.Warning($"Unable to read {key} (\"{text}\"), using its default");
-        return fallback;
+        if (versions.TryGetValue((key, text), out var version)) return version ?? fallback;
+        if (!Version.TryParse(text, out version)) Warn(key, text);
+        return (versions[(key, text)] = version) ?? fallback;
     }
+
+    static void Warn(string key, string text) => Log.Warning($"Unable to read {key} (\"{text}\"), using its default");
 }

@@ -1,0 +1,40 @@
+namespace Blorvane.Game.Slime;
+
+// The controls with which premade slimes are made. They write among the game's own files, so only developer mode has them.
+public sealed partial class Slimer
+{
+    bool CanAuthor => AppInfo.IsDeveloperMode && !string.IsNullOrWhiteSpace(slimeName) && Assets.IsPlainName(slimeName);
+
+    public void OnFilenameInputEndEdit(string text)
+    {
+        if (!AppInfo.IsDeveloperMode) return;
+        slimeName = text;
+        Log.Info("fname = " + text);
+    }
+
+    public void OnLoad()
+    {
+        if (CanAuthor) ChangeSlime(slimeName);
+    }
+
+    public void OnSave()
+    {
+        if (!CanAuthor) return;
+        if (renderQuality != RenderQuality.High)
+        {
+            Log.Error("Saving only allowed when RENDER_QUALITY == RenderQuality.High");
+            return;
+        }
+        SlimeStorage.Save(SlimeStorage.GetAssetFname(slimeName), this);
+        if (!SlimeStorage.IsSlimeInternal(slimeName)) SaveIcon(SlimeStorage.GetAssetIconFname(slimeName));
+        AddToPremadeList(slimeName);
+        // WIRE(SlimeGallery): SlimeGallery.Instance.CreateSlimeList();
+    }
+
+    static void AddToPremadeList(string name)
+    {
+        string path = Assets.PathOf("SlimeList.txt");
+        string[] lines = Host.Files.ReadText(path).Split(["\r\n", "\n"], StringSplitOptions.RemoveEmptyEntries);
+        if (lines.All(line => line.Split(';')[0] != name)) Host.Files.WriteText(path, string.Join('\n', [.. lines, name, ""]));
+    }
+}

@@ -1,0 +1,127 @@
+using System.Runtime.Serialization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Blorvane.Game.Slime;
+
+// Changing the player's slime: one change at a time, behind a touch blocker, after every activity has been closed.
+public sealed partial class Slimer
+{
+    const string SlimeNameKey = "slimeName";
+    const int GeneratedUuidLength = 8;
+
+    readonly List<Func<bool>> activityFinalizers = [];
+
+    /// <summary>The file name of what the live slime holds.</summary>
+    public string slimeName { get; set; } = "";
+
+    public string displayLabel { get; set; } = "";
+
+    /// <summary>The gallery's entry of the slime last loaded.</summary>
+    public SlimeUIElement uiElement { get; set; }
+
+    public bool isChangeInProgress { get; private set; }
+
+    static string SavedSlimeName => Prefs.GetString(SlimeNameKey, DEFAULT_SLIME_NAME);
+
+    public static string GetHashStr(string text) => Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>A finaliser closes its activity's panels, and answers whether the activity was running.</summary>
+    public void RegisterActivityFinalization(Func<bool> finalizer) => activityFinalizers.Add(finalizer);
+
+    public IEnumerable<Wait> FinalizeAllActivities()
+    {
+        // WIRE(CoinCollector): CoinCollector.Instance.Hide();
+        bool wasAnyRunning = false;
+        foreach (var finalize in activityFinalizers) wasAnyRunning |= finalize();
+        if (wasAnyRunning) yield return Wait.Frames(3);
+        CloseAllDialogs();
+    }
+
+    /// <summary>The way back to play from an activity.</summary>
+    public void ChangeToSavedSlime() => OnChangeSlime(SavedSlimeName, "fallback");
+
+    public void OnChangeSlime(string slimename, string source = "") => OnChangeSlime(EntryOf(slimename), source);
+
+    /// <summary>The only way in which the player's current slime changes.</summary>
+    public void OnChangeSlime(SlimeUIElement slime, string source = "")
+    {
+        if (isChangeInProgress) throw new InvalidOperationException("slime change already in progress");
+        isChangeInProgress = true;
+        StartRoutine(ChangeSlimeCR(slime, source));
+    }
+
+    /// <summary>Loads a slime for an activity to work on. The player's current slime stays the stored one.</summary>
+    public void ChangeSlime(string slimename) => LoadSlime(EntryOf(slimename));
+
+    public IEnumerable<Wait> WaitForChangeSlime(int maxWait)
+    {
+        for (int frames = 0; isChangeInProgress && frames < maxWait; frames++) yield return Wait.NextFrame;
+        if (isChangeInProgress) Log.Error($"Timeout for WaitForChangeSlime (maxWait={maxWait})");
+    }
+
+    // WIRE(SlimeGallery): static SlimeUIElement EntryOf(string slimename) => SlimeGallery.Instance.SlimeNameToElement(slimename);
+    static SlimeUIElement EntryOf(string slimename) => new(slimename);
+
+    IEnumerable<Wait> ChangeSlimeCR(SlimeUIElement slime, string source)
+    {
+        try
+        {
+            BusyPanelShow(false);
+            yield return Wait.For(FinalizeAllActivities());
+            EnableSlimeGraphics();
+            Bowl.Hide();
+            LoadSlimeOrDefault(slime);
+            Prefs.SetString(SlimeNameKey, slimeName);
+            uiElement.Use();
+            ReportChange(source);
+            InitPlayMode();
+            // WIRE(GiftTipPanel): giftTipPanel.ShowIfNeeded();
+            yield return Wait.Frames(2);
+        }
+        finally
+        {
+            BusyPanelHide();
+            isChangeInProgress = false;
+            if (Node.ActiveInHierarchy) FingerPanel.Instance.Set();
+        }
+    }
+
+    void LoadSlimeOrDefault(SlimeUIElement slime)
+    {
+        try
+        {
+            LoadSlime(slime);
+        }
+        catch (SerializationException)
+        {
+            Log.Warning($"Unable to load slime: {slime.name}. Loading default...");
+            if (slime.name == DEFAULT_SLIME_NAME) throw;
+            ChangeSlime(DEFAULT_SLIME_NAME);
+        }
+    }
+
+    void LoadSlime(SlimeUIElement slime)
+    {
+        (uiElement, slimeName) = (slime, slime.name);
+        SlimeStorage.Load(slimeName, this);
+        if (string.IsNullOrEmpty(slimeUUID))
+        {
+            // From the name, so that a premade slime is the same one on every device.
+            slimeUUID = GetHashStr(slimeName)[..GeneratedUuidLength];
+            Log.Info("Empty slimeUUID. Generated: " + slimeUUID);
+        }
+        instanceGuid = Rng.NewGuid();
+        displayLabel = slime.label;
+        audioSlimeStart.Play();
+    }
+
+    void ReportChange(string source) => AnalyticsEvent("ChangeSlime", new()
+    {
+        ["source"] = source,
+        ["slime"] = uiElement.isUser ? "user" : slimeName,
+        ["FPS"] = GetRoundedFPS(),
+        // WIRE(SlimeGallery): ["purchased"] = SlimeGallery.Instance.GetAvailablePremadeSlimeCount(),
+        // WIRE(SlimeGallery): ["user"] = SlimeGallery.Instance.GetUserSlimeCount(),
+    });
+}

@@ -1,0 +1,95 @@
+namespace Blorvane.Game.Slime;
+
+// Saving the live slime with its icon, and deleting a saved one.
+public sealed partial class Slimer
+{
+    const int IconSize = 256;
+
+    /// <summary>What a picture of the slime shows.</summary>
+    public static string[] slimeRenderLayers { get; } = ["Default", "ChildAddIn", "FunWatermark"];
+
+    /// <summary>Saves the live slime as a new slime of the player's. A full disk is the caller's to report.</summary>
+    public void InitSlimeAndSave(bool createUUID, bool isLocal, bool isQuest, string namePrefix = "")
+    {
+        if (createUUID) slimeUUID = CreateSlimeUUID();
+        slimeName = SlimeStorage.CreateUserFname(slimeUUID, isLocal, isQuest, displayLabel, canisterID, namePrefix);
+        string path = SlimeStorage.GetPersistentFname(slimeName);
+        SlimeStorage.Save(path, this);
+        SaveIcon(SlimeStorage.GetPersistentIconFname(slimeName));
+        // WIRE(SlimeGallery): SlimeGallery.Instance.CreateSlimeList();
+        Log.Info("Saved slime to: " + path);
+    }
+
+    public void SaveIcon(string path)
+    {
+        try
+        {
+            Host.Files.Write(path, RenderSlimeIcon(IconSize).EncodeJpeg());
+        }
+        catch (Exception failure)
+        {
+            AnalyticsEvent("Error", new() { ["type"] = "SaveIcon", ["value"] = failure.Message });
+            throw;
+        }
+    }
+
+    public Texture RenderSlimeIcon(int squareSize)
+    {
+        TxCamera.Node.Show();
+        try
+        {
+            return GameUtils.RenderToTexture(TxCamera, squareSize, squareSize, slimeRenderLayers);
+        }
+        finally
+        {
+            TxCamera.Node.Hide();
+        }
+    }
+
+    /// <summary>The saved icon of the live slime; none for an internal slime, or when it cannot be read.</summary>
+    public Texture? GetSlimeIconTexture()
+    {
+        if (SlimeStorage.IsSlimeInternal(slimeName)) return null;
+        string path = SlimeStorage.GetPersistentIconFname(slimeName);
+        if (!Host.Files.Exists(path) || !Host.Files.Exists(SlimeStorage.GetPersistentFname(slimeName)))
+            path = SlimeStorage.GetAssetIconFname(slimeName);
+        try
+        {
+            return Texture.Decode(Host.Files.Read(path));
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"Error loading icon file - {path}: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Asks first.</summary>
+    public void OnDeleteSlimeClick(SlimeUIElement slime)
+    {
+        // WIRE(CanisterHolder): show the slime in SlimeDeletePanel.Require<CanisterHolder>("CanisterHolder")
+        SlimeDeletePanel.Show();
+        SlimeDeletePanel.Require<Button>("YesButton").OnTap = _ => OnDeleteOk(slime);
+    }
+
+    public void OnDeleteOk(SlimeUIElement slime)
+    {
+        DeleteSlime(slime);
+        SlimeDeletePanel.Hide();
+        Prefs.SetString(SlimeNameKey, DEFAULT_SLIME_NAME);
+        BusyPanelShow(false);
+        StartRoutine(DelayedHideBusyPanelCR());
+        // WIRE(SlimeGallery): SlimeGallery.Instance.CreateSlimeList();
+        ShowSlimeSelection();
+        ShowNotification(Loc.Get("Slime Deleted"));
+    }
+
+    /// <summary>Removes the player's copy. What ships with the game is never deleted.</summary>
+    public void DeleteSlime(SlimeUIElement slime)
+    {
+        Host.Files.Delete(SlimeStorage.GetPersistentIconFname(slime.name));
+        Host.Files.Delete(SlimeStorage.GetPersistentFname(slime.name));
+    }
+
+    public void OnDeleteDisabled() => ShowNotification(Loc.Get("DeleteDisabled"));
+}

@@ -1,0 +1,190 @@
+namespace Blorvane.Game.Slime;
+
+/// <summary>The main screens: play, the gallery and the fun area.</summary>
+public enum AppState { Play, Select, Fun }
+
+// Switching between the main screens, and framing the slime.
+public sealed partial class Slimer
+{
+    const int PlayFrameRate = 30, GuiFrameRate = 60;
+    const float BowlZoom = 2.2f, CreatePulseAfterSeconds = 10;
+
+    bool isMainMenuCreatePulsating;
+
+    public enum SlimeViewMode { FullScreen, CircleBowl, QuestBowl }
+
+    public AppState appState { get; private set; }
+
+    /// <summary>The slime's physics counts frames, so it is played at the lower rate.</summary>
+    public void SetFrameRate(bool isGUIMode) => Time.TargetFrameRate = isGUIMode ? GuiFrameRate : PlayFrameRate;
+
+    public bool WasBackButtonUsed() => Prefs.GetInt("BackButtonClicked") > 0;
+
+    public void SetAppState(AppState state)
+    {
+        // WIRE(CoinCollector): CoinCollector.Instance.Hide();
+        BackPanelShow(state == AppState.Play);
+        appState = state;
+        MainMenu.Show();
+        SetMenuState();
+        isMainMenuCreatePulsating = false;
+        FingerPanel.Instance.Set();
+    }
+
+    /// <summary>The menu grows with a new player's first steps.</summary>
+    public void SetMenuState()
+    {
+        var onboarding = GetOnboardState();
+        if (onboarding == OnboardState.FirstCreate) return;
+        MainMenuBG.SetActive(onboarding != OnboardState.BeforePlay);
+        MainCreateBtn.SetActive(onboarding != OnboardState.BeforePlay);
+        if (onboarding != OnboardState.Done) BackPanelShow(onboarding == OnboardState.BeforeGacha && appState == AppState.Play);
+    }
+
+    public void InitPlayMode()
+    {
+        // WIRE(AdManager): AdManager.Instance.ShowIfAvailable(AdFlow.BannerPlay);
+        PlayPanel.SetActive(GetOnboardState() == OnboardState.Done);
+        audioSlimeMove.Node.SetPosXY(Node.Position);
+        // WIRE(SlimeGallery): SlimeGallery.Instance.Hide();
+        CloseAllDialogs();
+        // WIRE(Slimer.SharePanel): SharePanel.Hide();
+        // WIRE(Slimer.ShowNoAds): ShowNoAds();
+        (Node.Position, Node.LocalScale) = (Vector3.Zero, Vector3.One);
+        SetViewMode(SlimeViewMode.FullScreen);
+        SetFrameRate(isGUIMode: false);
+        SetAppState(AppState.Play);
+        // WIRE(Economics): Economics.Instance.InfoPanelShow(true, true, true, false);
+        // WIRE(Slimer.SocialPanelShow): SocialPanelShow();
+        SetAnalyticsScreen("Play", "Play");
+    }
+
+    public void ShowSlimeSelection()
+    {
+        Prefs.Save();
+        // WIRE(Economics): reset the info bar's animation
+        DisableMainUI();
+        // WIRE(SlimeGallery): SlimeGallery.Instance.Show();
+        SetAppState(AppState.Select);
+        DisableSlimeGraphics();
+        SetFrameRate(isGUIMode: true);
+        // WIRE(RatingManager): RatingManager.Instance.HandleRating();
+        // WIRE(Slimer.FunAreaPanel): FunAreaPanel.Hide();
+        // WIRE(Slimer.ShowNoAds): ShowNoAds();
+    }
+
+    /// <summary>The home button.</summary>
+    public void OnClickSlimeSelection()
+    {
+        Prefs.SetInt("BackButtonClicked", 1);
+        if (appState == AppState.Select)
+        {
+            // WIRE(SlimeGallery): scroll the gallery to the start of its active group
+            return;
+        }
+        BusyPanelShow(false);
+        StartRoutine(DelayedHideBusyPanelCR());
+        // WIRE(Slimer.OnResetRecording): OnResetRecording();
+        ShowSlimeSelection();
+    }
+
+    public void FunShow()
+    {
+        DisableMainUI();
+        DisableSlimeGraphics();
+        SetAppState(AppState.Fun);
+        // WIRE(Economics): Economics.Instance.InfoPanelShow(true, true, true, true);
+        // WIRE(Slimer.FunAreaPanel): FunAreaPanel.Show();
+        SetFrameRate(isGUIMode: true);
+        // WIRE(QuestManager): FunAreaPanel.Require<Text>("QuestLevelNumber").Value = QuestManager.Instance.GetCurrentDisplayLevel().ToString();
+        // WIRE(Slimer.ShowNoAds): ShowNoAds();
+        SetAnalyticsScreen("FunMenu", "Fun");
+    }
+
+    public void OnFunShow(string source)
+    {
+        AnalyticsEvent("FunShow", new() { ["source"] = source });
+        FunShow();
+    }
+
+    public void OnFunHide()
+    {
+        // WIRE(Slimer.FunAreaPanel): FunAreaPanel.Hide();
+        RevertToPreviousState();
+    }
+
+    /// <summary>An activity hands the screen back.</summary>
+    public void RevertToPreviousState()
+    {
+        switch (appState)
+        {
+            case AppState.Play: ChangeToSavedSlime(); break;
+            case AppState.Select: ShowSlimeSelection(); break;
+            case AppState.Fun: FunShow(); break;
+            default: throw new ArgumentException("Unsupported state: " + appState);
+        }
+    }
+
+    /// <summary>Clears the screen for an activity, or for another main screen.</summary>
+    public void DisableMainUI()
+    {
+        // WIRE(Slimer.FunAreaPanel): FunAreaPanel.Hide();
+        // WIRE(Slimer.HideNoAds): HideNoAds();
+        PlayPanel.Hide();
+        // WIRE(SlimeGallery): SlimeGallery.Instance.Hide();
+        MainMenu.Hide();
+        HideInfoBar();
+        FingerPanel.Instance.Hide();
+    }
+
+    public void SetViewMode(SlimeViewMode mode)
+    {
+        bool isInBowl = mode != SlimeViewMode.FullScreen;
+        MainCamera.Node.Position = initialCameraPos;
+        MainCamera.OrthographicSize = initialCameraSize * (isInBowl ? BowlZoom : 1);
+        blocker = null;
+        if (!isInBowl) return;
+
+        var (circle, quest) = (Bowl.Require("CircleBowl"), Bowl.Require("QuestBowl"));
+        var (chosen, other) = mode == SlimeViewMode.CircleBowl ? (circle, quest) : (quest, circle);
+        other.Hide();
+        chosen.Show();
+        blocker = chosen.GetInChildren<Collider2D>();
+    }
+
+    /// <summary>The create button.</summary>
+    public void OnCreateStart()
+    {
+        DisableMainUI();
+        BusyPanelShow(false);
+        BackPanelShow(false);
+        // WIRE(SlimeCreator): clear the creator's element to scroll to
+        // WIRE(SlimeCreator): if (RemoteConfigHelper.GetInt("AdCreateOnDone") == 0 && AdManager.Instance.ShowIfAvailable(AdFlow.Create, SlimeCreator.Instance.OnCreateAfterAd)) return;
+        // WIRE(SlimeCreator): SlimeCreator.Instance.OnCreateAfterAd(); (in place of the line below)
+        RevertToPreviousState();
+    }
+
+    /// <summary>The gift button.</summary>
+    public void OnCreateGift()
+    {
+        Prefs.SetInt("GiftSendUsed", 1);
+        // WIRE(GiftCreator): GiftCreator.Instance.Init();
+        // WIRE(GiftTipPanel): giftTipPanel.OnGiftInit();
+    }
+
+    static void HideInfoBar()
+    {
+        // WIRE(Economics): Economics.Instance.InfoPanelShow(false, true, false, true);
+    }
+
+    /// <summary>The create button calls for attention until the player has made a slime.</summary>
+    void PulseCreateButton()
+    {
+        if (!MainMenuCreateAnim.Node.ActiveInHierarchy) return;
+        bool isPulsating = (Host.UtcNow - firstRunTime).TotalSeconds > CreatePulseAfterSeconds;
+        // WIRE(SlimeGallery): isPulsating &= !SlimeGallery.Instance.HasLocalUserSlimes;
+        if (isPulsating == isMainMenuCreatePulsating) return;
+        isMainMenuCreatePulsating = isPulsating;
+        MainMenuCreateAnim.SetBool("isPulsating", isPulsating);
+    }
+}
