@@ -31,6 +31,13 @@ public sealed partial class Slimer
         // WIRE(SlimeGallery): SlimeGallery.Instance.CreateSlimeList();
     }
 
+    /// <summary>Lights as many of the bar's notches as the fraction covers.</summary>
+    public void SetProgressBar(float t)
+    {
+        var notches = canvas.Require("ProgressBar").Children;
+        for (int i = 0; i < notches.Count; i++) notches[i].Require<Image>().Enabled = i < Maths.Round(notches.Count * t);
+    }
+
     static void AddToPremadeList(string name)
     {
         string path = Assets.PathOf("SlimeList.txt");

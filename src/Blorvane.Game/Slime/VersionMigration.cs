@@ -61,7 +61,7 @@ public static class VersionMigration
             foreach (string element in questElements) Prefs.SetInt("QuestUnlock." + element, 1);
         if (Before("3.2.0"))
         {
-            // WIRE(CreateData): CreateData.Instance.UnlockAll();
+            CreateData.Instance.UnlockAll();
             Prefs.Save();
         }
         if (Before("3.6.0")) Prefs.SetString(Slimer.FIRST_VER_KEY, previous.ToString());

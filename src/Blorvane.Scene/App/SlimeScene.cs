@@ -36,9 +36,11 @@ public static class SlimeScene
     ]);
 
     /// <summary>In drawing order: a later screen covers an earlier one, and takes the touch first.</summary>
-    static Node Screens() => new Node("Canvas").Add(
+    static Node Screens() => new Node("Canvas").With(new Canvas()).Add(
     [
         // Play controls
+        Panel("RecPanel"),
+        MenuLayout.BackPanel(),
 
         // Gallery
 
@@ -47,11 +49,13 @@ public static class SlimeScene
         // Activities
 
         // Main menu
+        MenuLayout.MainMenu(),
 
         // Info bar
         InfoBarLayout.Build(),
 
         // Dialogs
+        DialogsLayout.Build(),
 
         // Packs and offers
 
@@ -59,15 +63,21 @@ public static class SlimeScene
         FlyingCoinsLayout.Build(),
 
         // Tutorial hand
+        HandLayout.Build(),
 
         // Toast
+        OverlaysLayout.Toast(),
 
         // Developer tools
+        AuthoringLayout.Build(),
 
         // Busy overlay
+        OverlaysLayout.Busy(),
 
         // Consent gate
+        GateLayout.Build(),
 
         // Splash
+        SplashLayout.Build(),
     ]);
 }

@@ -1,0 +1,31 @@
+namespace Blorvane.Scene.App;
+
+/// <summary>The dialogs that close together whenever the screen or the slime changes.</summary>
+public static class DialogsLayout
+{
+    /// <summary>In drawing order, one line each.</summary>
+    public static Node Build() => Panel("ModalDialogs",
+    [
+        DeleteDialog(),
+        UpdateDialog(),
+    ]);
+
+    static Node DeleteDialog() =>
+        Dialog("SlimeDeletePanel",
+            Title("Delete this slime?"),
+            // WIRE(CanisterHolder): the slime's jar, named "CanisterHolder", in place of the picture below
+            Picture("Tiko", "tiko-sad", 220),
+            Row(
+                Button("NoButton", "Keep", Tone.Calm, CloseDialog),
+                Button("YesButton", "Delete", Tone.Danger)));
+
+    static Node UpdateDialog() =>
+        Dialog("UpdatePanel",
+            Title("Something new!"),
+            Picture("Tiko", "tiko-wow", 220).Wobbling(),
+            Paragraph("update now for the latest"),
+            Row(
+                Button("LaterButton", "Later", Tone.Calm, CloseDialog),
+                Button("UpdateButton", "Update", Tone.Go, _ => Slimer.Instance.OnUpdateClick())))
+        .Toned(Tone.Magic);
+}
