@@ -53,7 +53,7 @@ public readonly record struct SlimeUIElement
         get
         {
             if (Cost == 0 || UsageValue >= 0) return true;
-            // WIRE(IAPManager): if (IAPManager.NoAds) Purchase(force: true);
+            if (IAPManager.NoAds) Purchase(force: true);
             return UsageValue >= 0;
         }
     }

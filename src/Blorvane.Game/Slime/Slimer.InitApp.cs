@@ -57,9 +57,8 @@ public sealed partial class Slimer
 
     bool AreAdsReady()
     {
-        if (IsFirstRun || !AppInfo.IsOnline) return true;
-        // WIRE(AdManager): return IAPManager.NoAds || (AdManager.Instance.IsAdLoaded(AdType.Interstitial) && AdManager.Instance.IsAdLoaded(AdType.Rewarded));
-        return true;
+        if (IsFirstRun || !AppInfo.IsOnline || IAPManager.NoAds) return true;
+        return AdManager.Instance.IsAdLoaded(AdType.Interstitial) && AdManager.Instance.IsAdLoaded(AdType.Rewarded);
     }
 
     void ReportTimeout(bool wasSettingMissing, bool adsReady) => AnalyticsEvent("InitTimeout", new()
@@ -80,9 +79,9 @@ public sealed partial class Slimer
         {
             // The reports have always been keyed by this spelling.
             AnalyticsEvent("DetectedLanguage", new() { ["langugae"] = language });
-            if (language != DefaultLanguage) AnalyticsEvent("DetectedNotEnglish");
+            if (language != Loc.English) AnalyticsEvent("DetectedNotEnglish");
         }
-        Loc.CurrentLanguage = language;
+        Loc.Language = language;
     }
 
     static void ReportMissingServices()
@@ -155,7 +154,7 @@ public sealed partial class Slimer
         if (appState == AppState.Play)
         {
             // WIRE(SpecialOfferPanel): if (!SpecialOfferPanel.IsOfferPopupOn) (put this condition in front of the banner request below)
-            // WIRE(AdManager): AdManager.Instance.ShowIfAvailable(AdFlow.BannerPlay);
+            AdManager.Instance.ShowIfAvailable(AdFlow.BannerPlay);
             SetAnalyticsScreen("Play", "Play");
         }
         FingerPanel.Instance.Set();

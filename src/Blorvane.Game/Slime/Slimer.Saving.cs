@@ -69,7 +69,7 @@ public sealed partial class Slimer
     {
         // WIRE(CanisterHolder): show the slime in SlimeDeletePanel.Require<CanisterHolder>("CanisterHolder")
         SlimeDeletePanel.Show();
-        SlimeDeletePanel.Require<Button>("YesButton").OnTap = _ => OnDeleteOk(slime);
+        SlimeDeletePanel.Require<Button>("YesButton").SetOnTap(() => OnDeleteOk(slime));
     }
 
     public void OnDeleteOk(SlimeUIElement slime)

@@ -43,7 +43,7 @@ public sealed partial class Slimer
 
     public void InitPlayMode()
     {
-        // WIRE(AdManager): AdManager.Instance.ShowIfAvailable(AdFlow.BannerPlay);
+        AdManager.Instance.ShowIfAvailable(AdFlow.BannerPlay);
         PlayPanel.SetActive(GetOnboardState() == OnboardState.Done);
         audioSlimeMove.Node.SetPosXY(Node.Position);
         // WIRE(SlimeGallery): SlimeGallery.Instance.Hide();
@@ -62,7 +62,7 @@ public sealed partial class Slimer
     public void ShowSlimeSelection()
     {
         Prefs.Save();
-        // WIRE(Economics): reset the info bar's animation
+        // WIRE(Economics): Economics.Instance.ResetInfoPanelAnim();
         DisableMainUI();
         // WIRE(SlimeGallery): SlimeGallery.Instance.Show();
         SetAppState(AppState.Select);
@@ -79,7 +79,7 @@ public sealed partial class Slimer
         Prefs.SetInt("BackButtonClicked", 1);
         if (appState == AppState.Select)
         {
-            // WIRE(SlimeGallery): scroll the gallery to the start of its active group
+            // WIRE(SlimeGallery): SlimeGallery.Instance.ScrollToEdge();
             return;
         }
         BusyPanelShow(false);
@@ -149,7 +149,7 @@ public sealed partial class Slimer
         var (chosen, other) = mode == SlimeViewMode.CircleBowl ? (circle, quest) : (quest, circle);
         other.Hide();
         chosen.Show();
-        blocker = chosen.GetInChildren<Collider2D>();
+        blocker = chosen.GetInChildren<Area2D>();
     }
 
     /// <summary>The create button.</summary>
@@ -158,8 +158,8 @@ public sealed partial class Slimer
         DisableMainUI();
         BusyPanelShow(false);
         BackPanelShow(false);
-        // WIRE(SlimeCreator): clear the creator's element to scroll to
-        // WIRE(SlimeCreator): if (RemoteConfigHelper.GetInt("AdCreateOnDone") == 0 && AdManager.Instance.ShowIfAvailable(AdFlow.Create, SlimeCreator.Instance.OnCreateAfterAd)) return;
+        // WIRE(SlimeCreator): SlimeCreator.Instance.ScrollTo = null;
+        // WIRE(SlimeCreator): if (SlimeCreator.IsAdOnStart() && AdManager.Instance.ShowIfAvailable(AdFlow.Create, SlimeCreator.Instance.OnCreateAfterAd)) return;
         // WIRE(SlimeCreator): SlimeCreator.Instance.OnCreateAfterAd(); (in place of the line below)
         RevertToPreviousState();
     }

@@ -6,7 +6,7 @@ public enum DebugOption { None = 0, Panel = 70615, PanelAndIAP = 38607 }
 // The language, the developer option, and what follows from fresh remote values.
 public sealed partial class Slimer
 {
-    const string DefaultLanguage = "English", LanguageKey = "UserLanguage";
+    const string LanguageKey = "UserLanguage";
     const string AllLocalizations = "Russian, Portuguese, Spanish, Japanese, ChineseSimplified, French";
 
     bool UpdateVersionShown, isRemoteSettingsUpdated;
@@ -17,7 +17,7 @@ public sealed partial class Slimer
         get
         {
             string language = Prefs.GetString(LanguageKey, SystemLanguage);
-            return IsLocalizationAllowed(language, forAutoDetect: !Prefs.HasKey(LanguageKey)) ? language : DefaultLanguage;
+            return IsLocalizationAllowed(language, forAutoDetect: !Prefs.HasKey(LanguageKey)) ? language : Loc.English;
         }
         set => Prefs.SetString(LanguageKey, value);
     }
@@ -76,7 +76,7 @@ public sealed partial class Slimer
 
     void OnRemoteConfigUpdate()
     {
-        Loc.CurrentLanguage = UserLanguage;
+        Loc.Language = UserLanguage;
 
         string updateBelow = RemoteConfigHelper.GetString("UPDATE_BELOW_VERSION", "0.0");
         Log.Info($"CURRENT_VERSION: {CURRENT_VERSION}  /   UPDATE_BELOW_VERSION: {updateBelow}");

@@ -12,7 +12,7 @@ public abstract class EdgeKeeper : Component
         MoveEdges();
     }
 
-    protected static float ToCanvasUnits(float pixels) => pixels * Canvas.Width / Screen.Width;
+    protected static float ToCanvasUnits(float pixels) => pixels / Canvas.ScaleFactor;
 
     protected static void Raise(Node panel, float distance, bool top, bool bottom) =>
         panel.SetOffsets(panel.OffsetMin + new Vector2(0, bottom ? distance : 0), panel.OffsetMax + new Vector2(0, top ? distance : 0));
