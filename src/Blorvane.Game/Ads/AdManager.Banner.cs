@@ -25,8 +25,8 @@ public sealed partial class AdManager
     /// <summary>Every modal panel calls this when it opens or closes.</summary>
     public void OnPopup()
     {
-        // WIRE(Slimer): if (Slimer.Instance is null) return;
-        // WIRE(Slimer): bannerBlockedByPopup = Slimer.Instance.IsModalPanelActive;
+        if (Slimer.Instance is null) return;
+        bannerBlockedByPopup = Slimer.Instance.IsModalPanelActive();
         bannerBlockedByPopup = false;
         UpdateBannerView(byAppFlow: true);
     }

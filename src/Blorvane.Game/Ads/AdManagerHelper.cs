@@ -24,11 +24,9 @@ public sealed class AdManagerHelper
 
     public int AdFunCounterMax => fun.Max;
 
-    // WIRE(Slimer): public static bool IsFirstRun => Slimer.Instance.IsFirstRun;
-    public static bool IsFirstRun => false;
+    public static bool IsFirstRun => Slimer.Instance.IsFirstRun;
 
-    // WIRE(Slimer): public static double HoursSinceFirstRun => (Host.UtcNow - Slimer.Instance.firstRunTime).TotalHours;
-    public static double HoursSinceFirstRun => 0;
+    public static double HoursSinceFirstRun => (Host.UtcNow - Slimer.Instance.firstRunTime).TotalHours;
 
     // WIRE(QuestManager): static int QuestDisplayLevel => QuestManager.Instance.GetCurrentDisplayLevel();
     static int QuestDisplayLevel => 0;
@@ -50,18 +48,18 @@ public sealed class AdManagerHelper
 
     public static void RefreshUI()
     {
-        // WIRE(Slimer): Slimer.Instance.ResizePanels();
-        // WIRE(FingerPanel): FingerPanel.Instance.BannerUpdated();
+        Slimer.Instance.ResizePanels();
+        FingerPanel.Instance.BannerUpdated();
     }
 
     public static void DisableHeavyGraphics()
     {
-        // WIRE(Slimer): Slimer.Instance.DisableSlimeGraphics();
+        Slimer.Instance.DisableSlimeGraphics();
     }
 
     public static void EnableHeavyGraphics()
     {
-        // WIRE(Slimer): Slimer.Instance.EnableSlimeGraphics();
+        Slimer.Instance.EnableSlimeGraphics();
     }
 
     public static void AnalyticsEvent(string name, Dictionary<string, object> eventData, bool sendCountEvent = false) =>

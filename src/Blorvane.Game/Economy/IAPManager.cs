@@ -24,7 +24,7 @@ public sealed partial class IAPManager : Component, IStoreListener
     /// <summary>The busy overlay stays up until the store answers.</summary>
     public void BuyProduct(string productID, string screen)
     {
-        // WIRE(Slimer): Slimer.Instance.BusyPanelShow(true);
+        Slimer.Instance.BusyPanelShow(true);
         if (!Ready)
         {
             Notify(null);
@@ -85,7 +85,7 @@ public sealed partial class IAPManager : Component, IStoreListener
     protected override void FirstFrame()
     {
         var noAdsType = ProductType.NonConsumable;
-        // WIRE(Slimer): if (Slimer.GetDebugOption() == DebugOption.PanelAndIAP) noAdsType = AllowBuyingNoAdsAgain();
+        if (Slimer.GetDebugOption() == DebugOption.PanelAndIAP) noAdsType = AllowBuyingNoAdsAgain();
         Host.Service<IPurchasing>().Initialize(this,
         [
             .. noAdsProducts.Select(id => new ProductDefinition(id, noAdsType)),
@@ -102,7 +102,7 @@ public sealed partial class IAPManager : Component, IStoreListener
 
     static void Notify(string? productID)
     {
-        // WIRE(Slimer): Slimer.Instance.BusyPanelHide();
+        Slimer.Instance.BusyPanelHide();
         foreach (var listener in Delegate.EnumerateInvocationList(OnStoreUpdate)) Log.Guard(productID, listener);
     }
 

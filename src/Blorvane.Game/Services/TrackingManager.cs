@@ -46,6 +46,6 @@ public sealed class TrackingManager : Component
     void OnAdvertisingId(string id)
     {
         adIdString = "gps_adid=" + id;
-        // WIRE(Slimer): if (Slimer.GetDebugOption() != DebugOption.None) Log.Info("--- Google Adid: " + id);
+        if (Slimer.GetDebugOption() != DebugOption.None) Log.Info("--- Google Adid: " + id);
     }
 }

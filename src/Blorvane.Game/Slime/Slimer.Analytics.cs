@@ -28,7 +28,7 @@ public sealed partial class Slimer : Component
         SetEventCount(name, total);
 
         parameters["EventTotal"] = total;
-        // WIRE(Slimer): if (Ready) parameters["Days"] = (Host.UtcNow - Instance.firstRunTime).Days;
+        if (Ready) parameters["Days"] = (Host.UtcNow - Instance.firstRunTime).Days;
         if (parameters.Count > MaxEventParameters) Log.Warning($"Event with too many parameters: {name} ({parameters.Count})");
 
         var result = SendToEngine(name, parameters);

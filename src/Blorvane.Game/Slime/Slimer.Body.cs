@@ -37,7 +37,7 @@ public sealed partial class Slimer
         (ChildSlime.defXDist, ChildSlime.defYDist) = (body.Spacing.X, body.Spacing.Y);
         InitLook();
         CreateAllChildObjects();
-        // WIRE(Slimer): OnResetRecording();
+        // WIRE(Slimer.OnResetRecording): OnResetRecording();
     }
 
     public void StopSlimeMovement() => body.StopMovement();
@@ -47,7 +47,6 @@ public sealed partial class Slimer
     /// <summary>Finds the slime's own parts and its lights.</summary>
     internal void WakeSlime()
     {
-        Instance = this;
         slimeRenderer = Node.Require<SlimeRenderer>();
         SlimeChildren = Node.Require("SlimeChildren");
         FindAudioSources();

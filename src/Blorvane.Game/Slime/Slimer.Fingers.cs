@@ -42,7 +42,7 @@ public sealed partial class Slimer
     void HandleFingers()
     {
         Vector2? hintPoint = null;
-        // WIRE(FingerPanel): if (FingerPanel.Instance.isPlaying) hintPoint = Camera.Main.WorldToScreen(FingerPanel.Instance.pointPos);
+        if (FingerPanel.Instance.isPlaying) hintPoint = Camera.Main.WorldToScreen(FingerPanel.Instance.pointPos);
         var demo = demoFinger.Follow(hintPoint);
         if (demo is not null) Fingers.Current.Add(demo);
 
@@ -70,13 +70,13 @@ public sealed partial class Slimer
 
     void NoticePlayer(Finger finger, float travel)
     {
-        // WIRE(Slimer): SocialPanelHide() after 10 frames, when the panel is active and blocks touches and the finger is not IsOverGui
+        // WIRE(Slimer.SocialPanelHide): SocialPanelHide() after 10 frames, when the panel is active and blocks touches and the finger is not IsOverGui
         IsFingerTouching = true;
         lastFingerTouchTime = Time.Now;
         if (travel > ActiveFingerTravel) IsFingerActive = userPulled = true;
         if (!finger.Up) return;
-        // WIRE(Slimer): SetMenuState();
-        // WIRE(FingerPanel): FingerPanel.Instance.Set();
+        SetMenuState();
+        FingerPanel.Instance.Set();
         // WIRE(SlimeCreator): SlimeCreator.Instance.OnFingerUp();
         // WIRE(QuestManager): QuestManager.Instance.OnFingerUp();
         Economics.Instance.OnPlayFingerUp();

@@ -13,14 +13,15 @@ public sealed partial class Slimer
     /// <summary>No screen covers the slime.</summary>
     public bool isSlimePlayable()
     {
-        // WIRE(Slimer): if (WaitPanel.ActiveInHierarchy || SharePanel.ActiveInHierarchy || FunAreaPanel.ActiveSelf) return false;
+        // WIRE(Slimer.SharePanel, Slimer.FunAreaPanel): if (WaitPanel.ActiveInHierarchy || SharePanel.ActiveInHierarchy || FunAreaPanel.ActiveSelf) return false;
         // WIRE(SlimeGallery): if (SlimeGallery.Instance.IsGalleryActive) return false;
         return mesh is not null;
     }
 
     protected override void Step()
     {
-        // WIRE(Slimer): the create button's pulse, the share image swap, then UpdateChallengeData();
+        PulseCreateButton();
+        // WIRE(Slimer.UpdateChallengeData): the share image swap, then UpdateChallengeData();
         if (isSlimePlayable()) Play();
         else Rest();
     }
@@ -41,7 +42,7 @@ public sealed partial class Slimer
 
         body.ReleaseHeldVertices();
         HandleFingers();
-        // WIRE(Slimer): press "MaximizeSocialButton" when the social panel is hidden, 15 s after lastFingerTouchTime, 2 min after firstRunTime
+        // WIRE(Slimer.SocialPanel): press "MaximizeSocialButton" when the social panel is hidden, 15 s after lastFingerTouchTime, 2 min after firstRunTime
         MoveSoundToFinger();
         CreateBubbleEffect();
 

@@ -30,15 +30,14 @@ public sealed partial class Slimer
     void ReportFirstFrameRate()
     {
         if (isFirstTimerLogged || !IsFingerActive || Time.Now <= FirstFpsRunSeconds) return;
-        // WIRE(Slimer): if (!isFirstRun) return;
-        if (Economics.Instance.slimeMoveTime <= FirstFpsPlaySeconds) return;
+        if (!IsFirstRun || Economics.Instance.slimeMoveTime <= FirstFpsPlaySeconds) return;
         if (Host.OptionalService<IAppInfo>() is not { } device) return;
         isFirstTimerLogged = true;
 
         Dictionary<string, object> parameters = new()
         {
             ["fps"] = GetRoundedFPS(),
-            // WIRE(Slimer): ["slime"] = slimeName,
+            ["slime"] = slimeName,
             ["activeTier"] = device.GraphicsTier,
             ["shaderLevel"] = device.ShaderLevel,
             ["graphicsDevType"] = Graphics.ApiName,

@@ -37,8 +37,7 @@ public sealed partial class Slimer
         }
     }
 
-    // WIRE(Slimer): divide by LowQualityDivisor when renderQuality is RenderQuality.Low
-    public int ChildObjectCount => CurDeco?.childCount ?? 0;
+    public int ChildObjectCount => (CurDeco?.childCount ?? 0) / (renderQuality == RenderQuality.Low ? LowQualityDivisor : 1);
 
     public void EnableSlimeGraphics() => ShowSlimeGraphics(true);
 

@@ -3,15 +3,13 @@ namespace Blorvane.Game.Slime;
 /// <summary>The main screens: play, the gallery and the fun area.</summary>
 public enum AppState { Play, Select, Fun }
 
-// Switching between the main screens, and framing the slime.
+// Switching between the main screens.
 public sealed partial class Slimer
 {
     const int PlayFrameRate = 30, GuiFrameRate = 60;
-    const float BowlZoom = 2.2f, CreatePulseAfterSeconds = 10;
+    const float CreatePulseAfterSeconds = 10;
 
     bool isMainMenuCreatePulsating;
-
-    public enum SlimeViewMode { FullScreen, CircleBowl, QuestBowl }
 
     public AppState appState { get; private set; }
 
@@ -135,21 +133,6 @@ public sealed partial class Slimer
         MainMenu.Hide();
         HideInfoBar();
         FingerPanel.Instance.Hide();
-    }
-
-    public void SetViewMode(SlimeViewMode mode)
-    {
-        bool isInBowl = mode != SlimeViewMode.FullScreen;
-        MainCamera.Node.Position = initialCameraPos;
-        MainCamera.OrthographicSize = initialCameraSize * (isInBowl ? BowlZoom : 1);
-        blocker = null;
-        if (!isInBowl) return;
-
-        var (circle, quest) = (Bowl.Require("CircleBowl"), Bowl.Require("QuestBowl"));
-        var (chosen, other) = mode == SlimeViewMode.CircleBowl ? (circle, quest) : (quest, circle);
-        other.Hide();
-        chosen.Show();
-        blocker = chosen.GetInChildren<Area2D>();
     }
 
     /// <summary>The create button.</summary>

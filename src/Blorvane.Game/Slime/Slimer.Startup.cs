@@ -1,5 +1,7 @@
 namespace Blorvane.Game.Slime;
 
+public enum RenderQuality { Low = 10, High = 100 }
+
 // What happens when the scene wakes, on its first frame, and when the game leaves the screen and comes back.
 public sealed partial class Slimer
 {
@@ -13,6 +15,8 @@ public sealed partial class Slimer
 
     /// <summary>Start-up has finished, and the game is the player's.</summary>
     public static bool Ready => Instance is { ready: true };
+
+    public static RenderQuality renderQuality => RenderQuality.High;
 
     public static string CURRENT_VERSION => AppInfo.Version;
 
@@ -38,6 +42,7 @@ public sealed partial class Slimer
 
         StartRemoteServices();
         WakeSlime();
+        FindWorld();
         FindPanels();
         StartSocialSdk();
         CreateFolders();

@@ -72,9 +72,5 @@ public sealed partial class Slimer : Component
     /// <summary>How far a finger travels from one move haptic to the next.</summary>
     public float vibrationMoveDistance = 1;
 
-    public static Slimer Instance { get; private set; } = null!;
-
-    public override int Order => -100;
-
     public static string CreateSlimeUUID() => GameUtils.Base64UriSafeEncode(Rng.NewGuid().ToByteArray());
 }

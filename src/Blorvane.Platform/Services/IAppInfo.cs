@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Blorvane.Platform.Services;
 
 /// <summary>The names are reported in analytics.</summary>
@@ -15,6 +17,9 @@ public interface IAppInfo
     bool IsOnline => Reachability != NetworkReachability.NotReachable;
 
     bool IsDeveloperMode { get; }
+
+    /// <summary>The name of the language that the player's system speaks: "English", "German", "ChineseSimplified".</summary>
+    string SystemLanguage => LanguageName.Of(CultureInfo.CurrentUICulture);
 
     string DeviceName { get; }
 
