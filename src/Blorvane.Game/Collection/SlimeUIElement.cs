@@ -42,8 +42,7 @@ public readonly record struct SlimeUIElement
 
     public bool isDeletionAllowed { get; }
 
-    // WIRE(Economics): public int Cost => Economics.Instance.IsGallerySlimePurchasable ? cost : 0;
-    public int Cost => 0;
+    public int Cost => Economics.Instance.IsGallerySlimePurchasable ? cost : 0;
 
     /// <summary>-1 when never bought, otherwise the number of uses.</summary>
     public int UsageValue => Prefs.GetInt(UsageKey, -1);

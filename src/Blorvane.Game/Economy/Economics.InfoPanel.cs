@@ -29,8 +29,7 @@ public sealed partial class Economics
 
     bool IsStoreWorthOffering()
     {
-        string remoteSwitch = "ShowGetCoinsInPlayAndFun";
-        // WIRE(Slimer): string remoteSwitch = Slimer.Instance.appState == AppState.Select ? "ShowGetCoinsInGallery" : "ShowGetCoinsInPlayAndFun";
+        string remoteSwitch = Slimer.Instance.appState == AppState.Select ? "ShowGetCoinsInGallery" : "ShowGetCoinsInPlayAndFun";
         return StoreIsActive
             && CreateData.Instance.AnythingLeftInAlbum()
             && RemoteConfigHelper.GetBool(remoteSwitch, true)

@@ -19,7 +19,7 @@ public sealed partial class Economics
     /// <summary>Called in every frame in which the slime can be played.</summary>
     public void CalculateCredits(float totalSlimeVelocity)
     {
-        // WIRE(Slimer): if (!Slimer.Instance.IsPlayAddingCredit()) return;
+        if (!Slimer.Instance.IsPlayAddingCredit()) return;
         bool isPlayed = Slimer.Instance.IsFingerActive || totalSlimeVelocity > PlayedVelocity;
         if (isPlayed) PayForPlay(Time.Delta);
         if (InfoPanel.ActiveSelf) InfoPanelAnim.SetBool(PlayedFlag, isPlayed);
@@ -27,7 +27,7 @@ public sealed partial class Economics
 
     public void OnPlayFingerUp()
     {
-        // WIRE(Slimer): if (!Slimer.Instance.IsPlayAddingCredit()) return;
+        if (!Slimer.Instance.IsPlayAddingCredit()) return;
         if (Time.Now - lastFingerUpCreditTime <= FingerUpPauseSeconds) return;
         AddCredits(CreditsFingerUp, PlayIncome, true);
         lastFingerUpCreditTime = Time.Now;

@@ -31,7 +31,7 @@ public sealed partial class Slimer
 
     public IEnumerable<Wait> FinalizeAllActivities()
     {
-        // WIRE(CoinCollector): CoinCollector.Instance.Hide();
+        CoinCollector.Instance.Hide();
         bool wasAnyRunning = false;
         foreach (var finalize in activityFinalizers) wasAnyRunning |= finalize();
         if (wasAnyRunning) yield return Wait.Frames(3);

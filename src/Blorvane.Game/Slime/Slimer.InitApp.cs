@@ -118,7 +118,7 @@ public sealed partial class Slimer
             ["shareCount"] = Prefs.GetInt("ShareCount"),
             ["daysFromLast"] = (now - Forgiving.PrefsDate("lastInitTime", now)).TotalDays,
             ["version"] = CURRENT_VERSION,
-            // WIRE(Economics): ["credits"] = Economics.Instance.credits,
+            ["credits"] = Economics.Instance.Credits,
             ["internet"] = AppInfo.Reachability.ToString(),
             ["tests"] = GetTestSummary(),
             ["startupTime"] = Time.RealSinceStart,
@@ -137,8 +137,8 @@ public sealed partial class Slimer
 
     void OpenFirstScreen()
     {
-        // WIRE(Economics): Economics.Instance.AddCredits(0, "other", true);
-        // WIRE(Economics): Economics.Instance.InfoPanelShow(true, true, true, false);
+        Economics.Instance.AddCredits(0, "other", true);
+        Economics.Instance.InfoPanelShow(true, true, true, false);
         var onboarding = GetOnboardState();
         if (isRemoteSettingsUpdated) ShowWhatWaits(onboarding);
         if (onboarding != OnboardState.Done)

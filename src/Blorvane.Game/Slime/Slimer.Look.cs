@@ -43,7 +43,7 @@ public sealed partial class Slimer
         int centre = body.RandomInnerVertex();
         var world = Node.ToWorld(newPos[centre]);
         if (!Bubbles.HasRoom(body, centre)) return;
-        // WIRE(GameUtils): if (!GameUtils.IsWorldVectorInScreen(world) || GameUtils.IsWorldVectorOverGUI(world)) return;
+        if (!GameUtils.IsWorldVectorInScreen(world) || GameUtils.IsWorldVectorOverGUI(world)) return;
 
         Bubbles.Raise(body, centre, isStickyBubble);
         PlayBubbleSound(newPos[centre]);

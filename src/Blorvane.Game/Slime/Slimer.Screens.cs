@@ -18,9 +18,17 @@ public sealed partial class Slimer
 
     public bool WasBackButtonUsed() => Prefs.GetInt("BackButtonClicked") > 0;
 
+    /// <summary>Whether moving the slime earns coins just now.</summary>
+    public bool IsPlayAddingCredit()
+    {
+        // WIRE(QuestManager): if (QuestManager.Instance.state == QuestManager.State.Summary) return true;
+        // WIRE(SlimeCreator): if (!SlimeCreator.Instance.IsInactive) return false;
+        return appState == AppState.Play;
+    }
+
     public void SetAppState(AppState state)
     {
-        // WIRE(CoinCollector): CoinCollector.Instance.Hide();
+        CoinCollector.Instance.Hide();
         BackPanelShow(state == AppState.Play);
         appState = state;
         MainMenu.Show();
@@ -52,7 +60,7 @@ public sealed partial class Slimer
         SetViewMode(SlimeViewMode.FullScreen);
         SetFrameRate(isGUIMode: false);
         SetAppState(AppState.Play);
-        // WIRE(Economics): Economics.Instance.InfoPanelShow(true, true, true, false);
+        Economics.Instance.InfoPanelShow(true, true, true, false);
         // WIRE(Slimer.SocialPanelShow): SocialPanelShow();
         SetAnalyticsScreen("Play", "Play");
     }
@@ -60,7 +68,7 @@ public sealed partial class Slimer
     public void ShowSlimeSelection()
     {
         Prefs.Save();
-        // WIRE(Economics): Economics.Instance.ResetInfoPanelAnim();
+        Economics.Instance.ResetInfoPanelAnim();
         DisableMainUI();
         // WIRE(SlimeGallery): SlimeGallery.Instance.Show();
         SetAppState(AppState.Select);
@@ -91,7 +99,7 @@ public sealed partial class Slimer
         DisableMainUI();
         DisableSlimeGraphics();
         SetAppState(AppState.Fun);
-        // WIRE(Economics): Economics.Instance.InfoPanelShow(true, true, true, true);
+        Economics.Instance.InfoPanelShow(true, true, true, true);
         // WIRE(Slimer.FunAreaPanel): FunAreaPanel.Show();
         SetFrameRate(isGUIMode: true);
         // WIRE(QuestManager): FunAreaPanel.Require<Text>("QuestLevelNumber").Value = QuestManager.Instance.GetCurrentDisplayLevel().ToString();
@@ -155,10 +163,7 @@ public sealed partial class Slimer
         // WIRE(GiftTipPanel): giftTipPanel.OnGiftInit();
     }
 
-    static void HideInfoBar()
-    {
-        // WIRE(Economics): Economics.Instance.InfoPanelShow(false, true, false, true);
-    }
+    static void HideInfoBar() => Economics.Instance.InfoPanelShow(false, true, false, true);
 
     /// <summary>The create button calls for attention until the player has made a slime.</summary>
     void PulseCreateButton()

@@ -44,7 +44,8 @@ public sealed partial class Slimer
         (initialCameraSize, initialCameraPos) = (MainCamera.OrthographicSize, MainCamera.Node.Position);
         TxCamera.Node.Hide();
         RecCamera.Node.Hide();
-        Bowl = Stage.Require("Bowl");
+        // WIRE(BowlLayout): Bowl = Stage.Require("Bowl");
+        Bowl = Stage.Find("Bowl") ?? new Node("Bowl");
         Bowl.Hide();
     }
 }

@@ -55,7 +55,7 @@ public static class VersionMigration
     {
         bool Before(string version) => previous < Parse(version);
 
-        // WIRE(Economics): if (Before("0.2.0")) Economics.Instance.AddCredits(1_000_000, "other", true);
+        if (Before("0.2.0")) Economics.Instance.AddCredits(1_000_000, "other", true);
         // WIRE(SlimeCreator): if (Before("0.3.0")) SlimeCreator.Instance.OnInit();
         if (Before("0.4.0"))
             foreach (string element in questElements) Prefs.SetInt("QuestUnlock." + element, 1);
@@ -66,7 +66,7 @@ public static class VersionMigration
         }
         if (Before("3.6.0")) Prefs.SetString(Slimer.FIRST_VER_KEY, previous.ToString());
         if (!Prefs.HasKey(Slimer.FIRST_VER_KEY)) Prefs.SetString(Slimer.FIRST_VER_KEY, Slimer.CURRENT_VERSION);
-        // WIRE(Economics): if (Before("3.80") && Slimer.IsFirstVersionBefore("3.6")) Economics.Instance.RewardCredits();
+        if (Before("3.80") && Slimer.IsFirstVersionBefore("3.6")) Economics.Instance.RewardCredits();
         if (Before("4.00")) GrantEarlyCards();
 
         Prefs.SetString(CurrentKey, Slimer.CURRENT_VERSION);
@@ -75,7 +75,7 @@ public static class VersionMigration
 
     static void GrantEarlyCards()
     {
-        // WIRE(Economics): Economics.Instance.IsGallerySlimePurchasable = true;
+        Economics.Instance.IsGallerySlimePurchasable = true;
         var catalogue = CreateData.Instance;
         Unlock(catalogue.allProtoColors, earlyColors, "Missing color key: ");
         Unlock(catalogue.allProtos, earlyProtos, "Missing proto key: ");

@@ -12,9 +12,9 @@ public sealed class LowerByTransformHeight : EdgeKeeper
 
     public bool DEBUG { get; init; }
 
-    // WIRE(Economics): public Economics.Mode infoVisibleMode { get; init; } = Economics.Mode.Legacy;
-    // WIRE(Economics): bool HasInfoBar => Economics.Instance.economicsMode >= infoVisibleMode;
-    bool HasInfoBar => true;
+    public Economics.Mode infoVisibleMode { get; init; } = Economics.Mode.Legacy;
+
+    bool HasInfoBar => Economics.economicsMode >= infoVisibleMode;
 
     protected override void MoveEdges()
     {
@@ -35,10 +35,10 @@ public sealed class LowerByTransformHeight : EdgeKeeper
     }
 }
 
-/// <summary>Sits on the info bar, and tells the panels below it how high it is.</summary>
-public sealed class InfoPanel : Component
+/// <summary>Sits on the info bar, and tells the panels below it how high it is, even while it is hidden.</summary>
+public sealed class InfoPanel : MustInit.Item
 {
     public static float height { get; private set; }
 
-    protected override void Wake() => height = Node.OffsetMax.Y - Node.OffsetMin.Y;
+    public override void Init() => height = Node.OffsetMax.Y - Node.OffsetMin.Y;
 }

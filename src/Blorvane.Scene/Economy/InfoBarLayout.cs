@@ -16,7 +16,7 @@ public static class InfoBarLayout
             EnergyCounter().Pinned(Anchor.Right, -(Margin + CoinsWidth + EmblemSide / 2 + 4), 2),
             CoinCounter().Pinned(Anchor.Right, -Margin, 2))
         .Across(Anchor.Top, Height)
-        // WIRE(InfoPanel): .With(new InfoPanel(), new ResizeBySafeAreaTop { resizeTop = true, resizeBottom = true })
+        .With(new InfoPanel(), new ResizeBySafeAreaTop(resizeBottom: true))
         .On(Economics.PlayedFlag,
             Turn(0, to: 14, seconds: 0.22f, EaseFunc.SineEaseInOut).BackAndForth().Of("CoinIcon"),
             Scale(1, to: 1.1f, seconds: 0.44f, EaseFunc.SineEaseInOut).BackAndForth().Of("CoinIcon"))

@@ -9,10 +9,7 @@ static class SlimeHand
 
     public static Vector2 ToScreen(Player player, Vector2 local) => Camera.Main.WorldToScreen(Live(player).Node.ToWorld(new(local, 0)));
 
-    public static void Load(Player player, string name)
-    {
-        // WIRE(Slimer.ChangeSlime): Live(player).ChangeSlime(name);
-    }
+    public static void Load(Player player, string name) => Live(player).ChangeSlime(name);
 
     public static Vector3[] Vertices(Player player) => Live(player).newPos;
 

@@ -4,8 +4,7 @@ static class Startup
 {
     const float PatienceSeconds = 60;
 
-    static bool IsReady => Stage.Find("Canvas") is not null;
-    // WIRE(Slimer.Ready): static bool IsReady => Slimer.Ready && !SplashOverlay.Instance.Node.ActiveInHierarchy;
+    static bool IsReady => Slimer.Ready && !SplashOverlay.Instance.Node.ActiveInHierarchy;
 
     /// <summary>After "boot" it only waits, so that a script can do things in the middle of start-up.</summary>
     public static void Start(Player player)
