@@ -21,7 +21,8 @@ public sealed class CreateIngredient
     /// <summary>The path of the clip that the scene gives to <see cref="audio"/>.</summary>
     public string? sound;
 
-    // WIRE(ParticleSystem): [JsonIgnore] public ParticleSystem? particles;
+    [JsonIgnore]
+    public ParticleSystem? particles;
 
     /// <summary>The stirring sound; without one the base slime's own is heard.</summary>
     [JsonIgnore]
@@ -54,4 +55,16 @@ public sealed class IngredientAction
 }
 
 /// <summary>What flies from the finger while an ingredient is stirred in. Lengths are in canvas units.</summary>
-public sealed record ParticleLook(Sprite[] Sprites, Color[] Colors, float Rate, float Size, float Speed, float Lifetime, float Spin = 0);
+public sealed record ParticleLook(Sprite[] Sprites, Color[] Colors, float Rate, float Size, float Speed, float Lifetime, float Spin = 0)
+{
+    public ParticleSystem CreateSystem() => new()
+    {
+        Sprites = Sprites,
+        Colors = Colors,
+        Rate = Rate,
+        Size = (Size / 2, Size),
+        Speed = (Speed / 3, Speed),
+        Lifetime = Lifetime,
+        Spin = (-Spin, Spin),
+    };
+}
