@@ -1,4 +1,3 @@
-using System.Runtime.Serialization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -93,7 +92,7 @@ public sealed partial class Slimer
         {
             LoadSlime(slime);
         }
-        catch (SerializationException)
+        catch (FormatException)
         {
             Log.Warning($"Unable to load slime: {slime.name}. Loading default...");
             if (slime.name == DEFAULT_SLIME_NAME) throw;
