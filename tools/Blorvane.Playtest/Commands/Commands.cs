@@ -36,6 +36,7 @@ static class Commands
 
         new("link TEXT", Surroundings.DeliverLink),
         new("push KEY=VALUE [KEY=VALUE...]", (_, line) => Surroundings.Push(line.Pairs(0))),
+        new("browse ADDRESS", (_, line) => Host.Service<IBrowser>().Open(line[0])),
         new("background", (_, _) => Stage.SetBackground(true)),
         new("foreground", (_, _) => Stage.SetBackground(false)),
         new("offline", (player, _) => player.State.IsOffline = true),

@@ -1,0 +1,52 @@
+# Sourced by each check: a private X server, and the real program in it. The first argument is a folder to work in.
+source "$(dirname "${BASH_SOURCE[0]}")/../../tools/setup.sh"
+program=$root/src/Blorvane.Desktop/bin/Release/net10.0/Blorvane
+mkdir -p "$1"
+cd "$1"
+unset DISPLAY WAYLAND_DISPLAY SDL_VIDEO_DRIVER SDL_VIDEODRIVER
+export XDG_RUNTIME_DIR=$PWD
+trap 'kill -KILL ${game_pid:-} 2>/dev/null || true; kill ${server_pid:-} 2>/dev/null || true' EXIT
+
+fail() {
+    echo "$1"
+    tail -n 20 game.log game.errors 2>/dev/null
+    exit 1
+}
+
+# eventually WHAT COMMAND...: repeats the command until it succeeds. The patience is for a slow, busy machine.
+eventually() {
+    local deadline=$((SECONDS + 60))
+    until "${@:2}" >/dev/null 2>&1; do
+        ((SECONDS < deadline)) || fail "Waited in vain for $1"
+        sleep 0.1
+    done
+}
+
+logged() { grep -qF -- "$1" game.log; }
+
+start_display() {
+    Xvfb -displayfd 3 -noreset -screen 0 1280x1100x24 3>display 2>server.log &
+    server_pid=$!
+    eventually "the X server" test -s display
+    export DISPLAY=:$(<display)
+}
+
+# Starts the game for a player who has been through the first minute, and waits until it can be played.
+start_game() {
+    mkdir -p data
+    [[ -e data/preferences.json ]] || echo '{ "GateApproved": "639079200000000000", "OnBoardComplete": 1 }' >data/preferences.json
+    "$program" --data data "$@" >game.log 2>game.errors &
+    game_pid=$!
+    eventually "the game to start" logged "AppInit"
+    window=$(xdotool search --name '^Blorvane$')
+    xdotool windowfocus "$window"
+    sleep 2
+}
+
+# stop_game SIGNAL: the game must end by itself, with success, having logged no error.
+stop_game() {
+    kill "-$1" "$game_pid"
+    wait "$game_pid" || fail "The game ended with status $?"
+    game_pid=
+    ! grep -q '^Error' game.errors || fail "The game logged an error"
+}
