@@ -53,9 +53,9 @@ public sealed partial class Economics : Component
     protected override void FirstFrame()
     {
         if (IsCurrencyActive) InfoPanel.Show();
+        Energy = Math.Clamp(Prefs.GetInt(EnergyKey, MAX_ENERGY), 0, MAX_ENERGY);
         Prefs.SetInt("totalCost", CreateData.Instance.GetTotalCost());
         // WIRE(SlimeGallery): Prefs.SetInt("totalCost", CreateData.Instance.GetTotalCost() + SlimeGallery.Instance.GetTotalGalleryCost());
-        Energy = Math.Clamp(Prefs.GetInt(EnergyKey, MAX_ENERGY), 0, MAX_ENERGY);
     }
 
     protected override void Step()

@@ -48,6 +48,7 @@ static class Commands
         new("ads ok", (player, _) => player.Game.Services.Ads.IsOutOfStock = false),
         new("ad FLOW", (_, line) => Commerce.RequestAd(line[0])),
         new("buy PRODUCT", (_, line) => Commerce.Buy(line[0])),
+        new("reward COINS", (_, line) => Commerce.Reward(line.Whole(0))),
 
         new("expect shown PATH", (player, line) => player.WaitForVisible(line[0])),
         new("expect hidden PATH", (player, line) => Expectations.Hidden(player, line[0])),

@@ -14,4 +14,11 @@ static class Commerce
 
     /// <summary>The product is named by the end of its id, such as "coins1".</summary>
     public static void Buy(string name) => IAPManager.Instance.BuyProduct("com.kelvarro.slime." + name, "playtest");
+
+    /// <summary>Pays the coins and flies them to the counter, as an activity does when it ends.</summary>
+    public static void Reward(int coins)
+    {
+        Economics.Instance.AddCredits(coins, "other", false);
+        CoinCollector.Instance.Fly(null, coins);
+    }
 }
