@@ -6,7 +6,7 @@ public static class SlimeScene
     public static IEnumerable<Node> Build() =>
     [
         .. WorldLayout.Build(),
-        // WIRE(BowlLayout): BowlLayout.Build(),
+        BowlLayout.Build(),
         Managers(),
         Screens(),
     ];

@@ -13,13 +13,14 @@ public sealed class SmoothSurface
     int side;
     bool isStale;
 
-    int FineSide => (side - 1) * Fineness + 1;
+    /// <summary>How many vertices each side of the drawn mesh has.</summary>
+    public int FineSide => (side - 1) * Fineness + 1;
 
     public void Set(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<Vector2> uvs)
     {
         if (positions.Length != coarse.Length) Allocate((int)MathF.Sqrt(positions.Length));
         for (int i = 0; i < coarse.Length; i++)
-            coarse[i] = new Vertex(new Vector4(positions[i], uvs[i].X), new Vector4(normals[i], uvs[i].Y));
+            coarse[i] = new Vertex(new Vector4(positions[i], uvs[i].X), new Vector4(normals[i], uvs[i].Y), default);
         isStale = true;
     }
 
@@ -28,6 +29,7 @@ public sealed class SmoothSurface
     {
         if (!isStale || mesh is null) return mesh;
         isStale = false;
+        MeasureStretch();
         var fine = mesh.Vertices.Write<Vertex>(FineSide * FineSide);
         for (int row = 0; row < side; row++) Subdivide(coarse.AsSpan(row * side), widened.AsSpan(row * FineSide), stride: 1);
         for (int column = 0; column < FineSide; column++) Subdivide(widened.AsSpan(column), fine[column..], stride: FineSide);
@@ -39,7 +41,21 @@ public sealed class SmoothSurface
         side = gridSide;
         coarse = new Vertex[side * side];
         widened = new Vertex[side * FineSide];
-        mesh = Mesh.Grid(FineSide, FineSide, static _ => default(Vertex), 4, 4);
+        mesh = Mesh.Grid(FineSide, FineSide, static _ => default(Vertex), 4, 4, 4);
+    }
+
+    /// <summary>The border never moves, so its length gives the spacing at rest.</summary>
+    void MeasureStretch()
+    {
+        float perTwoCells = (side - 1) / (2 * (coarse[side - 1].PositionAndU.X - coarse[0].PositionAndU.X));
+        for (int y = 0; y < side; y++)
+            for (int x = 0; x < side; x++)
+            {
+                int inner = Math.Clamp(x, 1, side - 2) + Math.Clamp(y, 1, side - 2) * side;
+                var across = coarse[inner + 1].PositionAndU - coarse[inner - 1].PositionAndU;
+                var up = coarse[inner + side].PositionAndU - coarse[inner - side].PositionAndU;
+                coarse[x + y * side] = coarse[x + y * side] with { Stretch = new Vector4(across.X, across.Y, up.X, up.Y) * perTwoCells };
+            }
     }
 
     /// <summary>One row or column. A mirrored point beyond each end makes the curve finish exactly on the border.</summary>
@@ -58,11 +74,12 @@ public sealed class SmoothSurface
         fine[(FineSide - 1) * stride] = here;
     }
 
-    /// <summary>The texture coordinates ride in the fourth lanes.</summary>
-    readonly record struct Vertex(Vector4 PositionAndU, Vector4 NormalAndV)
+    /// <summary>The texture coordinates ride in the fourth lanes. The stretch is what became of the x and y axes of the surface at rest.</summary>
+    readonly record struct Vertex(Vector4 PositionAndU, Vector4 NormalAndV, Vector4 Stretch)
     {
-        public static Vertex operator +(Vertex a, Vertex b) => new(a.PositionAndU + b.PositionAndU, a.NormalAndV + b.NormalAndV);
+        public static Vertex operator +(Vertex a, Vertex b) =>
+            new(a.PositionAndU + b.PositionAndU, a.NormalAndV + b.NormalAndV, a.Stretch + b.Stretch);
 
-        public static Vertex operator *(Vertex a, float factor) => new(a.PositionAndU * factor, a.NormalAndV * factor);
+        public static Vertex operator *(Vertex a, float factor) => new(a.PositionAndU * factor, a.NormalAndV * factor, a.Stretch * factor);
     }
 }
