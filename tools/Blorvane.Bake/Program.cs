@@ -1,11 +1,14 @@
 using Blorvane.Bake;
 using Blorvane.Bake.Sounds;
+using Blorvane.Bake.Surfaces;
 
 // Later steps may use what earlier ones made: icons are rendered from slime files, which name textures.
 IBakeStep[] steps =
 [
     new ArtStep(),
     new SoundStep(),
+    new TexturesStep(),
+    new MaterialsStep(),
     new SlimesStep(),
 ];
 
