@@ -60,12 +60,14 @@ sealed partial class TextPicture : Sprite
     public int IndexAt(float x) => Ordered.Words.Length == 0 ? 0
         : block.CodePointToCharacterIndex(Math.Max(0, block.HitTest(x + block.MeasuredPadding.Left, Size.Y / 2).ClosestCodePointIndex));
 
+    static bool IsDenseScript(char c) => c >= '\u2E80';
+
     bool Fits() => block.MeasuredHeight <= Ordered.Room.Y + 2 && block.MeasuredWidth <= Ordered.Room.X + 1 && !BreaksAWord();
 
     bool BreaksAWord()
     {
-        // Scripts from here up are written without spaces, and break anywhere.
-        static bool IsInWord(char c) => char.IsLetter(c) && c < '\u2E80';
+        // Dense scripts are written without spaces, and break anywhere.
+        static bool IsInWord(char c) => char.IsLetter(c) && !IsDenseScript(c);
         string words = Ordered.IsRichText ? Tag().Replace(Ordered.Words, "") : Ordered.Words;
         return block.Lines.Skip(1).Select(line => block.CodePointToCharacterIndex(line.Start))
             .Any(start => start > 0 && start < words.Length && IsInWord(words[start - 1]) && IsInWord(words[start]));
@@ -82,7 +84,9 @@ sealed partial class TextPicture : Sprite
         foreach (var (words, runColor, size, isBold) in Runs(color))
         {
             var ink = (plain ? color : runColor).ToSkia();
-            float thickening = ((style.Outline is null ? style.OutlineWidth : size / 40) + (isBold ? size / 24 : 0)) * scale;
+            // Thickening would close up the strokes of Japanese and Chinese characters.
+            float thickening = words.Any(IsDenseScript) ? 0
+                : ((style.Outline is null ? style.OutlineWidth : size / 40) + (isBold ? size / 24 : 0)) * scale;
             laid.AddText(words, new Style
             {
                 FontFamily = Fonts.Family,
