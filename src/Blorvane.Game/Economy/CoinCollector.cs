@@ -51,8 +51,7 @@ public sealed class CoinCollector : MustInit.Item
         CoinsEffect.Duration = burstDuration + CoinsEffect.Lifetime.Max;
 
         var start = (from ?? flyFrom).Position;
-        for (int i = 0; i < count; i++)
-            coins[i].Fly(start + new Vector3(Rng.Range(-xJitter, xJitter), Rng.Range(-yJitter, yJitter), 0), flyTo.Position, coinInterval * i);
+        for (int i = 0; i < count; i++) coins[i].Fly(start + Jitter(), flyTo.Position, coinInterval * i);
         ShowSum(sum, start);
     }
 
@@ -72,6 +71,8 @@ public sealed class CoinCollector : MustInit.Item
     }
 
     protected override void OnDisable() => Hide();
+
+    static Vector3 Jitter() => new(Rng.Range(-xJitter, xJitter), Rng.Range(-yJitter, yJitter), 0);
 
     void ShowSum(int sum, Vector3 at)
     {

@@ -24,7 +24,8 @@ public class MixerTests : GameTest
     {
         var source = Spawn(new AudioSource { Clip = Steady(0.05f), Loop = true });
         List<float> heard = [0];
-        foreach (var (change, level) in new (Action, float)[] { (source.Play, 0.5f), (() => source.Volume = 0.2f, 0.1f), (source.Node.Hide, 0) })
+        (Action, float)[] steps = [(source.Play, 0.5f), (() => source.Volume = 0.2f, 0.1f), (source.Node.Hide, 0)];
+        foreach (var (change, level) in steps)
         {
             change();
             RunFrames();
