@@ -1,0 +1,84 @@
+namespace Blorvane.Tests.App;
+
+public class SlimeChangeTests : SceneTest
+{
+    const string Labelled = "__user_1$3-4-0$abc$1$0$dc@R29v";
+
+    public SlimeChangeTests() => Directory.CreateDirectory(SlimeStorage.GetPersistentFilePath());
+
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 5)]
+    public void One_change_runs_at_a_time_behind_the_blocker_after_every_finaliser(bool isActivityRunning, int frames)
+    {
+        File.Copy(SlimeStorage.GetAssetFname(Slimer.DEFAULT_SLIME_NAME), SlimeStorage.GetPersistentFname(Labelled));
+        StartAsRegular();
+        int finalised = 0;
+        Live.RegisterActivityFinalization(() => ++finalised > 0 && isActivityRunning);
+        Live.RegisterActivityFinalization(() => ++finalised < 0);
+
+        Live.OnChangeSlime(Labelled, "gallery");
+        Assert.Throws<InvalidOperationException>(Live.ChangeToSavedSlime);
+        RunFrames(frames - 1);
+        Assert.True(Live.IsBusyPanelOn);
+        RunFrames();
+
+        Assert.False(Live.IsBusyPanelOn || Live.isChangeInProgress);
+        Assert.Equal((2, Labelled, "Goo"), (finalised, Prefs.GetString("slimeName"), Live.displayLabel));
+        Assert.Contains("source: gallery, slime: user", Assert.Single(Events("ChangeSlime")));
+    }
+
+    [Fact]
+    public void A_garbled_slime_becomes_the_default_one()
+    {
+        File.WriteAllText(SlimeStorage.GetPersistentFname(Labelled), "not a slime");
+        StartAsRegular();
+        Live.OnChangeSlime(Labelled, "gallery");
+
+        Assert.Equal(Slimer.DEFAULT_SLIME_NAME, Prefs.GetString("slimeName"));
+        Assert.Contains("slime: greendefault", Assert.Single(Events("ChangeSlime")));
+    }
+
+    [Fact]
+    public void A_failed_change_gives_the_screen_back()
+    {
+        StartAsRegular();
+        Live.RegisterActivityFinalization(() => throw new InvalidOperationException("stuck"));
+        Live.ChangeToSavedSlime();
+
+        Assert.False(Live.IsBusyPanelOn || Live.isChangeInProgress);
+        Assert.Contains("stuck", Assert.Single(Errors));
+    }
+
+    [Fact]
+    public void Deleting_asks_first_and_then_removes_the_slime_and_its_icon()
+    {
+        File.Copy(SlimeStorage.GetAssetFname(Slimer.DEFAULT_SLIME_NAME), SlimeStorage.GetPersistentFname(Labelled));
+        Prefs.SetString("slimeName", Labelled);
+        StartAsRegular();
+        string[] files = [SlimeStorage.GetPersistentFname(Labelled), SlimeStorage.GetPersistentIconFname(Labelled)];
+        File.WriteAllText(files[1], "icon");
+
+        Live.OnDeleteSlimeClick(Live.uiElement);
+        Assert.Equal(files, files.Where(File.Exists));
+        Live.canvas.Require("SlimeDeletePanel").Require<Button>("YesButton").Click();
+
+        Assert.DoesNotContain(files, File.Exists);
+        Assert.Equal((Slimer.DEFAULT_SLIME_NAME, AppState.Select), (Prefs.GetString("slimeName"), Live.appState));
+        var toast = Live.canvas.Require("NotificationPanel");
+        Assert.True(toast.ActiveSelf);
+        RunSeconds(3.2f);
+        Assert.False(toast.ActiveSelf || Live.IsBusyPanelOn);
+    }
+
+    [Fact]
+    public void The_authoring_controls_do_nothing_outside_developer_mode()
+    {
+        StartAsRegular();
+        Live.OnFilenameInputEndEdit("mine");
+        Live.OnSave();
+
+        Assert.Equal(Slimer.DEFAULT_SLIME_NAME, Live.slimeName);
+        Assert.DoesNotContain(Logged, line => line.Message.StartsWith("Cutout"));
+    }
+}
