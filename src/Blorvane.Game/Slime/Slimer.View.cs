@@ -44,8 +44,7 @@ public sealed partial class Slimer
         (initialCameraSize, initialCameraPos) = (MainCamera.OrthographicSize, MainCamera.Node.Position);
         TxCamera.Node.Hide();
         RecCamera.Node.Hide();
-        // WIRE(BowlLayout): Bowl = Stage.Require("Bowl");
-        Bowl = Stage.Find("Bowl") ?? new Node("Bowl");
+        Bowl = Stage.Require("Bowl");
         Bowl.Hide();
     }
 }

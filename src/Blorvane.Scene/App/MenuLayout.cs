@@ -18,7 +18,7 @@ public static class MenuLayout
         Group("BackPanel",
             IconButton("HomeButton", "home", Tone.Calm, _ => Slimer.Instance.OnClickSlimeSelection(), side: 88).At(Anchor.Left, 62).SpringingIn()
                 .Add(Group("FingerPos").At(14, -26)))
-        .Across(Anchor.Top, 116).With(new LowerByTransformHeight());
+        .Across(Anchor.Top, 120).With(new ResizeBySafeAreaTop(resizeBottom: true));
 
     static Node CreateButton()
     {
