@@ -3,14 +3,16 @@ namespace Blorvane.Game.Ads;
 /// <summary>The ad service's knowledge of this game: its placements, their counters, and what gives way to an advertisement.</summary>
 public sealed class AdManagerHelper
 {
+    const string AD_CREATE_COUNTER_KEYNAME = "AdCreateCounter", AD_QUEST_COUNTER_KEYNAME = "AdQuestCounter";
+    const string AD_CHANGE_COUNTER_KEYNAME = "AdChangeCounter", AD_FUN_COUNTER_KEYNAME = "AdFunCounter";
     const double CounterResetHours = 4;
 
     static BannerPosition? bannerPosition;
 
-    readonly AdCounter create = new("AdCreateCounter", "counter_create");
-    readonly AdCounter quest = new("AdQuestCounter", "counter_create");
-    readonly AdCounter change = new("AdChangeCounter", "counter_change");
-    readonly AdCounter fun = new("AdFunCounter", "counter_fun");
+    readonly AdCounter create = new(AD_CREATE_COUNTER_KEYNAME, "counter_create");
+    readonly AdCounter quest = new(AD_QUEST_COUNTER_KEYNAME, "counter_create");
+    readonly AdCounter change = new(AD_CHANGE_COUNTER_KEYNAME, "counter_change");
+    readonly AdCounter fun = new(AD_FUN_COUNTER_KEYNAME, "counter_fun");
 
     public AdManagerHelper() => bannerPosition = null;
 

@@ -77,14 +77,16 @@ public sealed class RemoteConfigHelper
     static void ListenForMessages(Action<IReadOnlyDictionary<string, string>> messageHandler)
     {
         if (Host.OptionalService<IPushMessages>() is not { } messages) return;
-        messages.Received += data =>
+        messages.Received += OnMessageReceived;
+        Log.Info("Push messaging is initialised");
+
+        void OnMessageReceived(IReadOnlyDictionary<string, string> data)
         {
             Log.Info("Received a new message");
             if (data.Count > 0) Log.Info("data:");
             foreach (var (key, value) in data) Log.Info($"  {key}: {value}");
             messageHandler(data);
-        };
-        Log.Info("Push messaging is initialised");
+        }
     }
 
     static IEnumerable<Wait> FetchCR()

@@ -17,7 +17,7 @@ public class AdShowTests : WholeGameTest
     public void ExactlyOneActionRunsAndTheGameComesBack(AdFlow flow, float? watched, bool hasAllActions, string action, string result)
     {
         Start();
-        MusicManager.Instance.FadeTo("Quest", 0, 0);
+        MusicManager.Instance.FadeTo("quest-game", 0, 0);
         Providers.Ads.FailsNextShow = watched is null;
         List<string> ran = [];
         Action? Optional(string name) => hasAllActions ? () => ran.Add(name) : null;
@@ -33,7 +33,7 @@ public class AdShowTests : WholeGameTest
         RunSeconds(1);
 
         Assert.Equal([action], ran);
-        Assert.Equal((false, true, "Quest"), (Ads.IsPlayingAd, IsSlimeShown, MusicManager.Instance.TrackId));
+        Assert.Equal((false, true, "quest-game"), (Ads.IsPlayingAd, IsSlimeShown, MusicManager.Instance.TrackId));
         Assert.StartsWith($"AdDone result={result} ", Assert.Single(EventsNamed("AdDone"), sent => sent.Contains($"flow={flow}")));
         Assert.False(IsShown("AdOverlay"));
         Assert.True(Ads.IsAdLoaded(AdType.Interstitial));
