@@ -1,6 +1,6 @@
 namespace Blorvane.Desktop.Services;
 
-/// <summary>Stands where the four reporting services would, and writes what each is told to the journal. Nothing leaves the machine.</summary>
+/// <summary>Stands where the four reporting services would, and writes what each is told to the journal.</summary>
 public sealed class JournalReporting(EventJournal journal) : IAnalytics, ISocialSdk, IBackend, IAttribution
 {
     public bool IsInitialized { get; private set; }
@@ -27,7 +27,8 @@ public sealed class JournalReporting(EventJournal journal) : IAnalytics, ISocial
 
     void IBackend.LogLogin() => Note("backend", "login");
 
-    void IBackend.SetCurrentScreen(string screenName, string screenClass) => Note("backend", "screen", ("name", screenName), ("class", screenClass));
+    void IBackend.SetCurrentScreen(string screenName, string screenClass) =>
+        Note("backend", "screen", ("name", screenName), ("class", screenClass));
 
     void IBackend.SetUserProperty(string name, string value) => Note("backend", "user_property", (name, value));
 
@@ -42,5 +43,5 @@ public sealed class JournalReporting(EventJournal journal) : IAnalytics, ISocial
         Note("attribution", eventToken, ("transaction", transactionId), ("revenue", revenue?.Amount), ("currency", revenue?.Currency));
 
     void Note(string sink, string name, params (string Key, object? Value)[] details) =>
-        journal.Record(sink, name, details.Where(detail => detail.Value is not null).Select(detail => KeyValuePair.Create(detail.Key, detail.Value!)));
+        journal.Record(sink, name, details.Where(each => each.Value is not null).Select(each => KeyValuePair.Create(each.Key, each.Value!)));
 }

@@ -17,7 +17,8 @@ public static class JsonFile
         try
         {
             using var document = JsonDocument.Parse(Host.Files.ReadText(path), handWritten);
-            foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = JsonNode.Parse(entry.Value.GetRawText(), null, handWritten);
+            foreach (var entry in document.RootElement.EnumerateObject())
+                values[entry.Name] = JsonNode.Parse(entry.Value.GetRawText(), null, handWritten);
             return values;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)

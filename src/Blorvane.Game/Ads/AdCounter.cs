@@ -21,7 +21,7 @@ public sealed class AdCounter(string key, string refusal)
 
     public void StepBack() => Count--;
 
-    /// <summary>Answers why the request is refused, or "". At the threshold the count waits until an advertisement is really shown.</summary>
+    /// <summary>Answers why no advertisement may show, or "". At the threshold the count waits until one is really shown.</summary>
     public string Request(bool performChanges, bool isAdReady)
     {
         bool isAllowed = Count >= Max - 1;

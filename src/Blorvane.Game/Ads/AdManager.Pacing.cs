@@ -127,7 +127,8 @@ public sealed partial class AdManager
         $@"\b{flow.ToString().Replace("Banner", "")}\b",
         RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
-    static Dictionary<string, object> Placement(AdFlow flow) => new() { ["placement"] = AdTypeOf(flow).ToString(), ["flow"] = flow.ToString() };
+    static Dictionary<string, object> Placement(AdFlow flow) =>
+        new() { ["placement"] = AdTypeOf(flow).ToString(), ["flow"] = flow.ToString() };
 
     static float RemoteMinutes(string secondsKey, float defaultSeconds) => RemoteConfigHelper.GetFloat(secondsKey, defaultSeconds) / 60;
 

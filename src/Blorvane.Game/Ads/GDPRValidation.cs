@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Blorvane.Game.Ads;
 
-/// <summary>Asks the consent endpoint whether the player is in the EEA. With no endpoint set, the region is unknown, which counts as in.</summary>
+/// <summary>Asks the consent endpoint whether the player is in the EEA. With none set that is unknown, which counts as in.</summary>
 public static class GDPRValidation
 {
     const string platform = "android";
@@ -24,7 +24,8 @@ public static class GDPRValidation
             yield break;
         }
 
-        var request = Host.Service<IWeb>().GetText($"{baseUrl}?es=2&plat={platform}&v=1.0.5&pubs={Uri.EscapeDataString(publisherId)}", timeout);
+        string address = $"{baseUrl}?es=2&plat={platform}&v=1.0.5&pubs={Uri.EscapeDataString(publisherId)}";
+        var request = Host.Service<IWeb>().GetText(address, timeout);
         yield return Wait.Until(() => request.IsCompleted);
         var (isEEA, error) = request.IsCompletedSuccessfully ? ReadReply(request.Result) : ReadFailure(request);
         callback(isEEA, error);

@@ -17,7 +17,8 @@ public sealed partial class IAPManager : Component, IStoreListener
     public bool Ready => storeController is not null && Host.Service<IAppInfo>().IsOnline;
 
     /// <summary>The store's own text for the price; "" while it is not known.</summary>
-    public string GetPrice(string productID) => FindProduct(productID)?.PriceText.Replace(RightToLeftMark, "").Replace(LeftToRightMark, "") ?? "";
+    public string GetPrice(string productID) =>
+        FindProduct(productID)?.PriceText.Replace(RightToLeftMark, "").Replace(LeftToRightMark, "") ?? "";
 
     public decimal GetPriceValue(string productID) => FindProduct(productID)?.Price ?? 0;
 

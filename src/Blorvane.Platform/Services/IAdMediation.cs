@@ -12,7 +12,7 @@ public enum AdEvent
 /// <summary>An advertisement mediation service. It loads rewarded videos by itself, and the other kinds when asked.</summary>
 public interface IAdMediation
 {
-    /// <summary>Never raised from within a call. Loads and rewards come on the main thread; failures and closings may come on any.</summary>
+    /// <summary>Never raised from within a call. Loads and rewards come on the main thread; failures and closings on any.</summary>
     event Action<AdEvent>? Raised;
 
     /// <summary>Reported in analytics.</summary>

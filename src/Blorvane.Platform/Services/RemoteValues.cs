@@ -18,8 +18,8 @@ public sealed class RemoteValues(IReadOnlyDictionary<string, string> texts)
         texts.TryGetValue(key, out string? text) ? yes.Contains(text) || (defaultValue && !no.Contains(text)) : defaultValue;
 
     public float GetFloat(string key, float defaultValue) =>
-        float.TryParse(texts.GetValueOrDefault(key), NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
-            ? value : defaultValue;
+        float.TryParse(texts.GetValueOrDefault(key), NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+        && float.IsFinite(value) ? value : defaultValue;
 
     /// <summary>Whole numbers travel in 64 bits, of which this keeps the low 32.</summary>
     public int GetInt(string key, int defaultValue) =>

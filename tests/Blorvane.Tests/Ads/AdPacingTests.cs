@@ -12,7 +12,8 @@ public class AdPacingTests : WholeGameTest
     [InlineData(OldPlayer, "{}", "Change shown, 60s, Change counter_change, Change counter_change, Change counter_change, Change shown")]
     [InlineData(OldPlayer, "{}", "Colorize shown, 60s, Greenscreen counter_fun, Colorize counter_fun, Greenscreen shown")]
     [InlineData(OldPlayer, "{}", "Create shown, Create limit_interstitial, CreateEnd limit_interstitial, 60s, Create shown")]
-    [InlineData(OldPlayer, "{}", "Create shown, 60s, Create counter_create, cancel, Create counter_create, Create counter_create, Create shown")]
+    [InlineData(OldPlayer, "{}",
+        "Create shown, 60s, Create counter_create, cancel, Create counter_create, Create counter_create, Create shown")]
     [InlineData(OldPlayer, "{}", "GetEnergyBackup shown, 43s, GetEnergyBackup limit_interstitial, 2s, GetEnergyBackup shown")]
     [InlineData(OldPlayer, "{}", "Guess shown, 93s, Change limit_interstitial, 2s, Change shown")]
     [InlineData(OldPlayer, "{}", "sold-out, Change not_ready, Change not_ready, restocked, Change shown")]
@@ -21,14 +22,17 @@ public class AdPacingTests : WholeGameTest
     [InlineData(OldPlayer, "{}", "offline, Create no_internet, BuyCoins no_internet, BannerPlay refused")]
     [InlineData(OldPlayer, "{}", "no-ads, Create no_ads, QuestHint no_ads, BannerPlay refused, BuyCoins shown")]
     [InlineData(OldPlayer, "{}", "Quest low_quest_level")]
-    [InlineData(OldPlayer, """{ "AdFirstQuestLevel": -1000 }""", "Quest shown, 60s, Quest counter_create, Quest counter_create, Quest shown")]
+    [InlineData(OldPlayer, """{ "AdFirstQuestLevel": -1000 }""",
+        "Quest shown, 60s, Quest counter_create, Quest counter_create, Quest shown")]
     [InlineData(OldPlayer, """{ "AdChangeCounterMax": 2 }""", "Change shown, 60s, Change counter_change, Change shown")]
     [InlineData(OldPlayer, """{ "AdDelayFromEndSeconds": 90 }""", "Create shown, 80s, Change limit_interstitial_end, 10s, Change shown")]
     [InlineData(OldPlayer, """{ "AdRewardedPerPeriod": 1 }""", "Guess limit_rewarded")]
-    [InlineData(OldPlayer, """{ "AdRewardedPerPeriod": 2 }""", "Guess shown, Guess shown, Guess limit_rewarded, 280s, Guess limit_rewarded, 10s, Guess shown")]
+    [InlineData(OldPlayer, """{ "AdRewardedPerPeriod": 2 }""",
+        "Guess shown, Guess shown, Guess limit_rewarded, 280s, Guess limit_rewarded, 10s, Guess shown")]
     [InlineData(OldPlayer, """{ "AdBannerTypes": "PLAYGROUND,fun" }""", "BannerPlay refused, BannerQuest refused, BannerFun requested")]
     [InlineData(NewPlayer, "{}", "BannerPlay refused, 11h, BannerPlay requested")]
     [InlineData(NewPlayer, "{}", "GetEnergyBackup limit_interstitial, 20s, Create counter_create, Create shown")]
+    [InlineData(NewPlayer, """{ "AdChangeCounterMax": 6 }""", "20s, Change counter_change, Change counter_change, Change shown")]
     [InlineData(NewPlayer, "{}", "20s, Change counter_change, Change counter_change, Change shown")]
     public void RequestsArePaced(int hoursInstalled, string remoteConfig, string steps)
     {
@@ -70,7 +74,8 @@ public class AdPacingTests : WholeGameTest
         Events.Clear();
         bool started = AdManager.Instance.ShowIfAvailable(flow);
         if (AdManager.AdTypeOf(flow) == AdType.Banner) return started ? "requested" : "refused";
-        if (!started) return EventsNamed("AdNotReady").Any() ? "not_ready" : EventsNamed("AdNotAllowed").Single().Split("reason=")[1].Split(' ')[0];
+        if (EventsNamed("AdNotReady").Any()) return "not_ready";
+        if (!started) return EventsNamed("AdNotAllowed").Single().Split("reason=")[1].Split(' ')[0];
 
         RunSeconds(5.5f);
         if (IsShown("AdOverlay")) Click("AdCloseButton");

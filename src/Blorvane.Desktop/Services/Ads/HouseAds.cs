@@ -56,7 +56,9 @@ public sealed class HouseAds(IMachine machine) : IAdMediation, IPolled
     {
         if (!BeginShow(IsRewardedVideoAvailable, AdEvent.RewardedShowFailed)) return;
         Raise(AdEvent.RewardedOpened, AdEvent.RewardedStarted);
-        HouseAdPlayer.PlayRewarded(NextAd(), () => Raise(AdEvent.RewardedEnded, AdEvent.RewardedRewarded), () => EndShow(AdEvent.RewardedClosed));
+        HouseAdPlayer.PlayRewarded(NextAd(),
+            onReward: () => Raise(AdEvent.RewardedEnded, AdEvent.RewardedRewarded),
+            onClosed: () => EndShow(AdEvent.RewardedClosed));
     }
 
     public void LoadBanner(BannerPosition position, string placement)

@@ -45,7 +45,8 @@ public sealed class PracticeStore : IPurchasing, IStoreController, IPolled
     {
         if (!shelf.TryGetValue(productId, out var item)) Refuse(productId, PurchaseFailureReason.ProductUnavailable);
         else if (isAsking) Refuse(productId, PurchaseFailureReason.ExistingPurchasePending);
-        else if (item.Type == ProductType.NonConsumable && Owned.Contains(productId)) Refuse(productId, PurchaseFailureReason.DuplicateTransaction);
+        else if (item.Type == ProductType.NonConsumable && Owned.Contains(productId))
+            Refuse(productId, PurchaseFailureReason.DuplicateTransaction);
         else Ask(item.Product, item.Type);
     }
 

@@ -34,9 +34,12 @@ static class PurchaseSheet
             Picture("Tiko", "tiko-happy", 88).At(Anchor.Left, 58),
             Label("Text", "This is only pretend. No money is charged.", TextStyles.Plain(24)).Fill(new Insets(112, 10, 18, 8)));
 
-    static string NameOf(string productId) =>
-        !IAPManager.IsCoinProduct(productId) && IAPManager.IsNoAdsProduct(productId) ? Loc.Get("No more ads")
-        : Loc.Format(IAPManager.IsNoAdsProduct(productId) ? "No more ads and {0:n0} coins" : "{0:n0} coins", IAPManager.GetCoinsValue(productId));
+    static string NameOf(string productId) => (IAPManager.IsNoAdsProduct(productId), IAPManager.GetCoinsValue(productId)) switch
+    {
+        (true, 0) => Loc.Get("No more ads"),
+        (true, int coins) => Loc.Format("No more ads and {0:n0} coins", coins),
+        (false, int coins) => Loc.Format("{0:n0} coins", coins),
+    };
 
     static string ArtOf(string productId) => productId switch
     {
