@@ -27,7 +27,6 @@ public sealed partial class AdManager
     {
         if (Slimer.Instance is null) return;
         bannerBlockedByPopup = Slimer.Instance.IsModalPanelActive();
-        bannerBlockedByPopup = false;
         UpdateBannerView(byAppFlow: true);
     }
 
