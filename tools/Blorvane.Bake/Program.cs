@@ -9,7 +9,9 @@ IBakeStep[] steps =
     new SoundStep(),
     new TexturesStep(),
     new MaterialsStep(),
+    new PiecesStep(),
     new SlimesStep(),
+    new HeapsStep(),
 ];
 
 string[] unknown = [.. args.Except(steps.Select(step => step.Name))];

@@ -4,13 +4,11 @@ using SkiaSharp;
 namespace Blorvane.Game.Slime;
 
 /// <summary>The characters on letter pieces, white on nothing.</summary>
-static class LetterPictures
+public static class LetterPictures
 {
     const string DefaultLetters = "ABC";
     const int Side = 128;
-
-    /// <summary>How much of the picture a character's longer side takes.</summary>
-    const float Fill = 0.4f;
+    const float FontShare = 0.54f, LargestShare = 0.48f, Thickening = 3;
 
     /// <summary>A picture for each material; when the letters run out, the last one is used again.</summary>
     public static Texture[] For(string letters, int materialCount)
@@ -24,19 +22,25 @@ static class LetterPictures
 
     static Texture Draw(string letter)
     {
-        using var typeface = SKFontManager.Default.MatchCharacter(letter.EnumerateRunes().First().Value);
-        using var font = new SKFont(typeface, Side * Fill);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var typeface = TypefaceFor(letter.EnumerateRunes().First().Value);
+        using var font = new SKFont(typeface, Side * FontShare);
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = Thickening };
         using var bitmap = new SKBitmap(Side, Side, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         font.MeasureText(letter, out var ink);
         canvas.Clear();
-        canvas.Scale(1, -1, 0, Side / 2f);
-        canvas.DrawText(letter, Side / 2f - ink.MidX, Side / 2f - ink.MidY, SKTextAlign.Left, font, paint);
+        canvas.Translate(Side / 2f, Side / 2f);
+        float fit = MathF.Min(1, Side * LargestShare / MathF.Max(ink.Width, ink.Height));
+        canvas.Scale(fit, -fit); // A texture's rows run upward.
+        canvas.DrawText(letter, -ink.MidX, -ink.MidY, SKTextAlign.Left, font, paint);
         return new Texture(Side, Side, [.. bitmap.Bytes.Select(alpha => new Color32(255, 255, 255, alpha))])
         {
             Wrap = TextureWrap.Clamp,
             Filter = TextureFilter.Trilinear,
         };
     }
+
+    /// <summary>The game's own face, or for another script whichever one of the system has the character.</summary>
+    static SKTypeface TypefaceFor(int character) =>
+        SKFontManager.Default.MatchCharacter(Fonts.Family, SKFontStyle.Bold, [], character) ?? SKTypeface.FromFamilyName(Fonts.Family);
 }

@@ -62,8 +62,9 @@ void main()
     float lit = dot(n, light.xyz), toward = dot(slope, light.xy), facing = dot(n, mirror.xyz), clear = 1.0 - tint.a;
 
     // Shade deepens the colour and never greys it. In a clear piece the light comes out on the far side.
-    vec3 deep = body.rgb * mix(body.rgb, vec3(0.86, 0.8, 0.96), 0.45) * mix(0.72, 0.4, finish.y);
+    vec3 deep = body.rgb * mix(body.rgb, vec3(1.0), 0.3) * vec3(0.8, 0.7, 0.86) * (1.0 - 0.35 * finish.y);
     vec3 shaded = mix(deep, body.rgb * 1.06, mix(ramp(-0.15, 0.85, lit), ramp(0.45, -0.45, toward), min(clear * 2.5, 0.9)));
+    shaded += clear * 1.4 * ramp(0.25, 0.6, -toward) * n.z;
 #ifdef GLINT
     float flash = mirror.w * mirror.w;
     shaded = shaded * mix(1.0, 0.72 + 0.5 * mirror.w, form.z) + form.z * flash * flash * flash * 0.6;
