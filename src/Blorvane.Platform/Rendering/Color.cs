@@ -26,7 +26,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         float sector = (hue - MathF.Floor(hue)) * 6;
         float Channel(float offset)
         {
-            float k = (offset + sector) % 6;
+            float k = offset + sector < 6 ? offset + sector : offset + sector - 6;
             return value * (1 - saturation * Maths.Clamp01(MathF.Min(k, 4 - k)));
         }
         return new Color(Channel(5), Channel(3), Channel(1), alpha);
