@@ -3,7 +3,7 @@ namespace Blorvane.Scene.Economy;
 /// <summary>The counters of coins and energy, at the top right. The top left stays free for a screen's way back.</summary>
 public static class InfoBarLayout
 {
-    public const float Height = 88;
+    public const float Height = 96;
 
     const float PillHeight = 58, CoinsWidth = 214, EnergyWidth = 132, Margin = 16, EmblemSide = 72;
 
@@ -13,8 +13,8 @@ public static class InfoBarLayout
     public static Node Build() =>
         Group("InfoPanel",
             Group("InfoPanelBG").Fill(new Insets(-Margin, -BandOverhang, -Margin, 0)).Backed(Surfaces.Card(0, Tone.Magic)).Blocking(),
-            EnergyCounter().Pinned(Anchor.Right, -(Margin + CoinsWidth + EmblemSide / 2 + 4), 2),
-            CoinCounter().Pinned(Anchor.Right, -Margin, 2))
+            EnergyCounter().Pinned(Anchor.Right, -(Margin + CoinsWidth + EmblemSide / 2 + 4), 1),
+            CoinCounter().Pinned(Anchor.Right, -Margin, 1))
         .Across(Anchor.Top, Height)
         .With(new InfoPanel(), new ResizeBySafeAreaTop(resizeBottom: true))
         .On(Economics.PlayedFlag,
