@@ -10,6 +10,8 @@ public static class ExtensionMethods
     /// <summary>Moves the node in the world, keeping its depth.</summary>
     public static void SetPosXY(this Node node, Vector3 position) => node.Position = position with { Z = node.Position.Z };
 
+    public static void SetAlpha(this Graphic graphic, float alpha) => graphic.Color = graphic.Color.WithAlpha(alpha);
+
     public static string ToHexString(this Color32 color) => $"{color.R:X2}{color.G:X2}{color.B:X2}{color.A:X2}";
 
     /// <summary>Channels are truncated, not rounded: stored recipes and links hold them that way.</summary>

@@ -41,6 +41,7 @@ public static class SlimeScene
         // Play controls
         Panel("RecPanel"),
         MenuLayout.BackPanel(),
+        AuthoringLayout.Build(),
 
         // Gallery
 
@@ -69,7 +70,6 @@ public static class SlimeScene
         OverlaysLayout.Toast(),
 
         // Developer tools
-        AuthoringLayout.Build(),
 
         // Busy overlay
         OverlaysLayout.Busy(),
