@@ -54,15 +54,9 @@ public sealed class AdManagerHelper
         FingerPanel.Instance.BannerUpdated();
     }
 
-    public static void DisableHeavyGraphics()
-    {
-        Slimer.Instance.DisableSlimeGraphics();
-    }
+    public static void DisableHeavyGraphics() => Slimer.Instance.DisableSlimeGraphics();
 
-    public static void EnableHeavyGraphics()
-    {
-        Slimer.Instance.EnableSlimeGraphics();
-    }
+    public static void EnableHeavyGraphics() => Slimer.Instance.EnableSlimeGraphics();
 
     public static void AnalyticsEvent(string name, Dictionary<string, object> eventData, bool sendCountEvent = false) =>
         Slimer.AnalyticsEvent(name, eventData, sendCountEvent);

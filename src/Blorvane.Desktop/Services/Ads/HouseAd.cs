@@ -11,6 +11,6 @@ sealed record HouseAd(string Art, Tone Tone, string Headline, string Pitch)
         new("tiles/monster", Tone.Go, "Meet the slime monster!", "Squish his face. He loves it!"),
         new("tiles/gift", Tone.Calm, "Send a slime gift!", "Wrap up your favorite for a friend."),
         new("tiles/guess", Tone.Magic, "Guess the color!", "A good guess wins a heap of coins."),
-        new("tiles/photo", Tone.Primary, "Slime your photos!", "Blend any picture into a squishy slime."),
+        new("tiles/photo", Tone.Go, "Slime your photos!", "Blend any picture into a squishy slime."),
     ];
 }

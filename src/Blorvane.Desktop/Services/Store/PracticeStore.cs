@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Blorvane.Desktop.Services;
 
-/// <summary>A store in which nothing costs money. Like a real one it asks first, answers later, and sells a non-consumable once.</summary>
+/// <summary>A store in which nothing costs money. Like a real one it asks first, and sells a non-consumable once.</summary>
 public sealed class PracticeStore : IPurchasing, IStoreController, IPolled
 {
     // The code for "no currency", so that no report mistakes a practice price for revenue.
@@ -61,12 +61,12 @@ public sealed class PracticeStore : IPurchasing, IStoreController, IPolled
         PurchaseSheet.Show(product, isConfirmed =>
         {
             isAsking = false;
-            if (isConfirmed) answers.Enqueue(() => Deliver(product, type));
+            if (isConfirmed) Deliver(product, type);
             else Refuse(product.Id, PurchaseFailureReason.UserCancelled);
         });
     }
 
-    // Noted in the same step as the game grants it, so that both reach the disk together.
+    // At once, so that closing the window cannot lose it; the store's note and the game's grant reach the disk together.
     void Deliver(Product product, ProductType type)
     {
         if (type == ProductType.NonConsumable) Prefs.SetString(OwnedKey, string.Join('|', [.. Owned, product.Id]));
