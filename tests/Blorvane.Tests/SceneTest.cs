@@ -1,4 +1,4 @@
-using System.Reflection;
+using System.Text.Json;
 
 namespace Blorvane.Tests;
 
@@ -7,9 +7,24 @@ public abstract class SceneTest : GameTest
 {
     const int MostFramesToStart = 600;
 
-    LocalServices? services;
-
     protected static Slimer Live => Slimer.Instance;
+
+    protected TestMachine Machine { get; } = new();
+
+    protected LocalServices Providers { get; private set; } = null!;
+
+    /// <summary>Writes a file of the data folder, such as "remote-config.json", from an anonymous object or a dictionary.</summary>
+    protected static void WriteJson(string name, object values) =>
+        File.WriteAllText(Path.Combine(Host.DataFolder, name), JsonSerializer.Serialize(values));
+
+    protected static bool IsShown(string name) => Stage.Find(name)?.ActiveInHierarchy == true;
+
+    /// <summary>Runs the handlers of a button that is shown.</summary>
+    protected static void Click(string name)
+    {
+        Assert.True(IsShown(name), $"{name} is not shown");
+        Stage.Require(name).Require<Button>().Click();
+    }
 
     protected IEnumerable<string> Events(string name) =>
         Logged.Select(line => line.Message).Where(line => line.StartsWith($"Sent an Analytics Event: {name} - "));
@@ -17,14 +32,11 @@ public abstract class SceneTest : GameTest
     /// <summary>Boots and runs until the game is ready; <paramref name="changeServices"/> may replace providers first.</summary>
     protected void StartGame(Action? changeServices = null)
     {
-        services = new LocalServices(DispatchProxy.Create<IMachine, IdleMachine>());
+        Providers = new LocalServices(Machine);
+        Stage.AddLasting(new Node("Providers").With(new Poller(Providers)));
         changeServices?.Invoke();
         GameScenes.Boot();
-        for (int frame = 0; frame < MostFramesToStart && !Slimer.Ready; frame++)
-        {
-            services.Poll();
-            RunFrames();
-        }
+        for (int frame = 0; frame < MostFramesToStart && !Slimer.Ready; frame++) RunFrames();
         Assert.True(Slimer.Ready, string.Join('\n', Errors));
     }
 
@@ -37,11 +49,17 @@ public abstract class SceneTest : GameTest
         StartGame(changeServices);
     }
 
-    /// <summary>A machine that is online and does nothing else.</summary>
-    class IdleMachine : DispatchProxy
+    /// <summary>Starts as a regular player who first ran the game that long ago.</summary>
+    protected void StartInstalledFor(TimeSpan age)
     {
-        protected override object? Invoke(MethodInfo? method, object?[]? arguments) =>
-            method!.ReturnType == typeof(bool) ? method.Name == "get_" + nameof(IMachine.IsOnline)
-            : method.ReturnType == typeof(string) ? "" : null;
+        GameUtils.SetPrefsDate("FirstRunTime", Host.UtcNow - age);
+        StartAsRegular();
+    }
+
+    sealed class Poller(LocalServices providers) : Component
+    {
+        public override int Order => int.MinValue;
+
+        protected override void Step() => providers.Poll();
     }
 }

@@ -1,6 +1,6 @@
 namespace Blorvane.Tests.Ads;
 
-public class AdPacingTests : WholeGameTest
+public class AdPacingTests : SceneTest
 {
     const int NewPlayer = 2, OldPlayer = 24;
 
@@ -37,8 +37,7 @@ public class AdPacingTests : WholeGameTest
     public void RequestsArePaced(int hoursInstalled, string remoteConfig, string steps)
     {
         File.WriteAllText(Path.Combine(Host.DataFolder, "remote-config.json"), remoteConfig);
-        InstalledSince(TimeSpan.FromHours(hoursInstalled));
-        StartGame();
+        StartInstalledFor(TimeSpan.FromHours(hoursInstalled));
 
         Assert.Equal(steps, string.Join(", ", steps.Split(", ").Select(Take)));
         Assert.Empty(Errors);
@@ -71,11 +70,11 @@ public class AdPacingTests : WholeGameTest
     /// <summary>An advertisement that is shown takes six seconds, whether it is watched to its end or fails.</summary>
     string Request(AdFlow flow)
     {
-        Events.Clear();
+        Logged.RemoveAll(line => line.Level == LogLevel.Info);
         bool started = AdManager.Instance.ShowIfAvailable(flow);
         if (AdManager.AdTypeOf(flow) == AdType.Banner) return started ? "requested" : "refused";
-        if (EventsNamed("AdNotReady").Any()) return "not_ready";
-        if (!started) return EventsNamed("AdNotAllowed").Single().Split("reason=")[1].Split(' ')[0];
+        if (Events("AdNotReady").Any()) return "not_ready";
+        if (!started) return Events("AdNotAllowed").Single().Split("reason: ")[1].Split(',')[0];
 
         RunSeconds(5.5f);
         if (IsShown("AdOverlay")) Click("AdCloseButton");

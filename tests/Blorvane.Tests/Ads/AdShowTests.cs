@@ -1,6 +1,6 @@
 namespace Blorvane.Tests.Ads;
 
-public class AdShowTests : WholeGameTest
+public class AdShowTests : SceneTest
 {
     static AdManager Ads => AdManager.Instance;
 
@@ -34,7 +34,7 @@ public class AdShowTests : WholeGameTest
 
         Assert.Equal([action], ran);
         Assert.Equal((false, true, "quest-game"), (Ads.IsPlayingAd, IsSlimeShown, MusicManager.Instance.TrackId));
-        Assert.StartsWith($"AdDone result={result} ", Assert.Single(EventsNamed("AdDone"), sent => sent.Contains($"flow={flow}")));
+        Assert.Contains($"result: {result},", Assert.Single(Events("AdDone"), sent => sent.Contains($"flow: {flow},")));
         Assert.False(IsShown("AdOverlay"));
         Assert.True(Ads.IsAdLoaded(AdType.Interstitial));
         Assert.Empty(Errors);
@@ -52,7 +52,7 @@ public class AdShowTests : WholeGameTest
         Click("AdCloseButton");
         RunSeconds(1);
 
-        Assert.Contains(Events, sent => sent.StartsWith("AdDone result=Skipped"));
+        Assert.Contains(Events("AdDone"), sent => sent.Contains("result: Skipped"));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class AdShowTests : WholeGameTest
         Assert.False(Ads.IsAdLoaded(AdType.Interstitial));
         RunSeconds(7);
         Assert.True(Ads.IsAdLoaded(AdType.Interstitial));
-        Assert.Equal(2, EventsNamed("AdLoaded").Count());
+        Assert.Equal(2, Events("AdLoaded").Count());
     }
 
     [Theory]
@@ -88,13 +88,12 @@ public class AdShowTests : WholeGameTest
 
         Ads.Hide();
         Assert.Equal((false, 0), (IsShown("AdBanner"), AdManager.BannerHeight));
-        Assert.Equal((2, 2), (EventsNamed("AdShowBanner").Count(), EventsNamed("AdDone").Count()));
+        Assert.Equal((2, 2), (Events("AdShowBanner").Count(), Events("AdDone").Count()));
     }
 
     void Start()
     {
-        InstalledSince(TimeSpan.FromDays(1));
-        StartGame();
+        StartInstalledFor(TimeSpan.FromDays(1));
         RunSeconds(1);
     }
 }

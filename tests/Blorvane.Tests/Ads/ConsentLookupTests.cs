@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Blorvane.Tests.Ads;
 
-public sealed class ConsentLookupTests : WholeGameTest
+public sealed class ConsentLookupTests : SceneTest
 {
     const string Outside = """{ "is_request_in_eea_or_unknown": false }""";
 
@@ -36,7 +36,7 @@ public sealed class ConsentLookupTests : WholeGameTest
 
         Assert.Equal("GET /getconfig/pubvendors?es=2&plat=android&v=1.0.5&pubs=pub-9023846615502749 HTTP/1.1", request);
         Assert.Equal(stored, AdManager.GetUserEUStatus());
-        Assert.Equal(stored != AdManager.EUStat.Waiting, EventsNamed("AdGDPR").Single().Contains("error= EventTotal"));
+        Assert.Equal(stored != AdManager.EUStat.Waiting, Events("AdGDPR").Single().Contains("error: , EventTotal"));
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class ConsentLookupTests : WholeGameTest
     string Answer(int status, string body)
     {
         var patience = TimeSpan.FromSeconds(30);
-        int reports = EventsNamed("AdGDPR").Count();
+        int reports = Events("AdGDPR").Count();
         Assert.True(server.Server.Poll(patience, SelectMode.SelectRead), "no request came");
         using var client = server.AcceptTcpClient();
         using var reader = new StreamReader(client.GetStream());
@@ -66,7 +66,7 @@ public sealed class ConsentLookupTests : WholeGameTest
         client.GetStream().Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {status} Reply\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
 
         // The reply takes real time, in which the game's clock stands still.
-        Assert.True(SpinWait.SpinUntil(() => { Stage.RunFrame(0); return EventsNamed("AdGDPR").Count() > reports; }, patience));
+        Assert.True(SpinWait.SpinUntil(() => { Stage.RunFrame(0); return Events("AdGDPR").Count() > reports; }, patience));
         return request;
     }
 }

@@ -1,6 +1,6 @@
 namespace Blorvane.Tests.Economy;
 
-public class PurchaseTests : WholeGameTest
+public class PurchaseTests : SceneTest
 {
     readonly List<string?> updates = [];
     readonly int coinsBefore;
@@ -8,9 +8,8 @@ public class PurchaseTests : WholeGameTest
     public PurchaseTests()
     {
         Prefs.Open(Host.DataFolder);
-        InstalledSince(TimeSpan.FromDays(1));
         WriteJson("remote-config.json", new { PRODUCT_COINS_2 = 777 });
-        StartGame();
+        StartInstalledFor(TimeSpan.FromDays(1));
         IAPManager.OnStoreUpdate += updates.Add;
         coinsBefore = Economics.Instance.Credits;
     }
@@ -28,11 +27,12 @@ public class PurchaseTests : WholeGameTest
         Assert.Equal([product], updates);
         Assert.False(IsShown("BusyPanel"));
 
+        Stage.Reset();
         Prefs.Open(Host.DataFolder);
         StartGame();
 
         Assert.Equal((coins, noAds, 1), (CoinsGained, IAPManager.NoAds, Prefs.GetInt("IAP-" + product)));
-        Assert.Single(EventsNamed("IAP_PurchaseVerified"));
+        Assert.Single(Events("IAP_PurchaseVerified"));
         Assert.Empty(Errors);
     }
 
@@ -44,7 +44,7 @@ public class PurchaseTests : WholeGameTest
         Buy(IAPManager.PRODUCT_NO_ADS_COINS, "PurchaseConfirmButton");
         Buy(IAPManager.PRODUCT_NO_ADS_COINS, answer: null);
         Assert.Equal(18000, CoinsGained);
-        Assert.Contains("error=DuplicateTransaction", EventsNamed("IAP_PurchaseFailed").Single());
+        Assert.Contains("error: DuplicateTransaction", Events("IAP_PurchaseFailed").Single());
 
         IAPManager.Instance.ClearAll();
         Assert.False(IAPManager.NoAds);
