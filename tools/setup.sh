@@ -70,6 +70,7 @@ run_tool() {
 game=$root/out/game/Blorvane
 
 # The game is compiled ahead of time, which is most of why it starts quickly.
-build_game() {
-    refresh Blorvane "$game" dotnet publish src/Blorvane.Desktop -v q --no-self-contained -o out/game
+publish_game() {
+    rm -rf out/game
+    dotnet publish src/Blorvane.Desktop -v q --no-self-contained -o out/game
 }

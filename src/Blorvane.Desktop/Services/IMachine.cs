@@ -1,11 +1,17 @@
 namespace Blorvane.Desktop.Services;
 
+public enum NotificationFate { NotShown, Shown, Activated }
+
 /// <summary>
 /// All that the providers do to the player's machine outside the data folder. A playtest puts a recorder in its place.
-/// Whatever answers a bool answers whether it really happened.
+/// Whatever answers a bool answers whether it really happened. A task may end on any thread: look at it from a routine,
+/// or come back through <see cref="LocalServices.Post"/>.
 /// </summary>
 public interface IMachine
 {
+    /// <summary>A file was dropped on the window. Raised on the main thread.</summary>
+    event Action<string>? FileDropped;
+
     /// <summary>The game's own album; it may not exist yet.</summary>
     string PicturesFolder { get; }
 
@@ -15,9 +21,20 @@ public interface IMachine
 
     IHaptics Haptics { get; }
 
+    bool CanSetWallpaper { get; }
+
     bool CopyText(string text);
 
     bool CopyPicture(byte[] png);
 
     bool OpenInBrowser(Uri address);
+
+    /// <summary>Takes a full path. The desktop goes on reading the file, so it must stay there.</summary>
+    Task<bool> SetWallpaper(string pictureFile);
+
+    /// <summary>The chosen file, or none when the player cancels. Fails with an <see cref="IOException"/> when there is no dialog.</summary>
+    Task<string?> PickPicture();
+
+    /// <summary>Ends when the notification has gone, or when the game stops listening for it with <paramref name="withdraw"/>.</summary>
+    Task<NotificationFate> Notify(string title, string text, CancellationToken withdraw);
 }

@@ -14,6 +14,7 @@ sealed unsafe class GameLoop : IDisposable
     const int MinimisedTurnsPerSecond = 8;
 
     readonly GlWindow window;
+    readonly SystemMachine machine;
     readonly RunningGame game;
     readonly Pointers pointers;
     readonly Typing typing;
@@ -24,8 +25,8 @@ sealed unsafe class GameLoop : IDisposable
 
     GameLoop(GlWindow window, DataFolder folder, CommandLine options)
     {
-        var machine = new SystemMachine();
         this.window = window;
+        machine = new SystemMachine(window);
         game = new RunningGame(window, machine, options.IsDeveloper);
         pointers = new Pointers(window, game);
         typing = new Typing(window, game, machine, Receive);
@@ -90,7 +91,8 @@ sealed unsafe class GameLoop : IDisposable
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN: SetBackground(true); break;
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN: SetBackground(false); break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: game.FitWindow(); break;
-            case SDL_EVENT_DROP_TEXT or SDL_EVENT_DROP_FILE: Receive(next.drop.GetData() ?? ""); break;
+            case SDL_EVENT_DROP_TEXT: Receive(next.drop.GetData() ?? ""); break;
+            case SDL_EVENT_DROP_FILE when next.drop.GetData() is { } file && !game.Services.Links.Offer(file): machine.Drop(file); break;
             default:
                 pointers.Handle(next);
                 typing.Handle(next);

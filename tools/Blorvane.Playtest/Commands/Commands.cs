@@ -36,6 +36,8 @@ static class Commands
 
         new("link TEXT", Surroundings.DeliverLink),
         new("push KEY=VALUE [KEY=VALUE...]", (_, line) => Surroundings.Push(line.Pairs(0))),
+        new("pick FILE", (player, line) => player.Machine.NextPick = Surroundings.FileToRead(player, line, line[0])),
+        new("drop FILE", (player, line) => player.Machine.Drop(Surroundings.FileToRead(player, line, line[0]))),
         new("browse ADDRESS", (_, line) => Host.Service<IBrowser>().Open(line[0])),
         new("background", (_, _) => Stage.SetBackground(true)),
         new("foreground", (_, _) => Stage.SetBackground(false)),

@@ -33,14 +33,13 @@ static class Surroundings
         File.WriteAllText(Path.Combine(inbox.FullName, $"{++messagesPushed:D6}.json"), JsonSerializer.Serialize(data));
     }
 
-    /// <summary>"@FILE" is looked for beside the script, and then among the files that this run wrote.</summary>
-    public static void DeliverLink(Player player, Line line)
-    {
-        string message = line[0];
-        if (message is ['@', .. var name] && !line.IsQuoted(0))
-            message = File.ReadAllText(File.Exists(line.Beside(name)) ? line.Beside(name) : player.OutFile(name));
-        player.OfferLink(message);
-    }
+    public static void DeliverLink(Player player, Line line) =>
+        player.OfferLink(line[0] is ['@', .. var name] && !line.IsQuoted(0) ? File.ReadAllText(FileToRead(player, line, name)) : line[0]);
+
+    /// <summary>A file is looked for beside the script, and then among those that this run wrote.</summary>
+    public static string FileToRead(Player player, Line line, string name) =>
+        new[] { line.Beside(name), Path.Combine(player.Options.Out, name) }.Select(Path.GetFullPath).FirstOrDefault(File.Exists)
+        ?? throw new ScriptFailure($"there is no file {line.Beside(name)}");
 
     public static DateTime ParseTime(string text) =>
         DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : throw new ScriptFailure($"{text} is not a time");

@@ -5,10 +5,12 @@ using static SDL.SDL3;
 namespace Blorvane.Desktop.Services;
 
 /// <summary>The player's real clipboard, browser and folders. For the main thread only.</summary>
-sealed unsafe class SystemMachine : IMachine
+sealed unsafe class SystemMachine(GlWindow window) : IMachine
 {
     /// <summary>The clipboard asks for the picture only when someone pastes, so it must stay where it is until the next copy.</summary>
     static byte[] copiedPicture = [];
+
+    public event Action<string>? FileDropped;
 
     public string PicturesFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify), "Blorvane");
@@ -19,6 +21,8 @@ sealed unsafe class SystemMachine : IMachine
     public string ClipboardText => SDL_GetClipboardText() ?? "";
 
     public IHaptics Haptics { get; } = new ControllerRumble();
+
+    public bool CanSetWallpaper => SystemWallpaper.IsSupported;
 
     public bool CopyText(string text) => SDL_SetClipboardText(text);
 
@@ -34,6 +38,14 @@ sealed unsafe class SystemMachine : IMachine
     }
 
     public bool OpenInBrowser(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    public Task<bool> SetWallpaper(string pictureFile) => SystemWallpaper.Set(pictureFile);
+
+    public Task<string?> PickPicture() => PictureDialog.Show(window);
+
+    public Task<NotificationFate> Notify(string title, string text, CancellationToken withdraw) => SystemNotifications.Show(title, text, withdraw);
+
+    public void Drop(string file) => FileDropped?.Invoke(file);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static nint GivePicture(nint owner, byte* type, nuint* size)
