@@ -24,4 +24,14 @@ public sealed class TestMachine : IMachine, IHaptics
     public bool OpenInBrowser(Uri address) => true;
 
     void IHaptics.Play(HapticType type) { }
+
+    public bool CanSetWallpaper => false;
+
+    public Task<bool> SetWallpaper(string pictureFile) => Task.FromResult(false);
+
+    public Task<string?> PickPicture() => Task.FromResult<string?>(null);
+
+    public Task<NotificationFate> Notify(string title, string text, CancellationToken withdraw) => Task.FromResult(NotificationFate.NotShown);
+
+    public event Action<string>? FileDropped { add { } remove { } }
 }

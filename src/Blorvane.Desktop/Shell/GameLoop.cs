@@ -102,6 +102,7 @@ sealed unsafe class GameLoop : IDisposable
 
     void SetBackground(bool isInBackground)
     {
+        if (isInBackground == Stage.IsInBackground) return;
         sound.SetPaused(isInBackground);
         Stage.SetBackground(isInBackground);
     }

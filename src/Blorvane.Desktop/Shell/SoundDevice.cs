@@ -19,6 +19,7 @@ sealed unsafe class SoundDevice : IDisposable
     {
         // About 12 ms of sound at a time: a squish should be heard as the finger lands.
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "512"u8);
+        HushSoundLibrary();
         SetPaused(false);
         if (stream is null) Log.Info($"Playing without sound: {SDL_GetError()}");
     }
@@ -32,6 +33,17 @@ sealed unsafe class SoundDevice : IDisposable
     }
 
     public void Dispose() => SetPaused(true);
+
+    /// <summary>On a machine with no sound card the Linux sound library would print a page of complaints.</summary>
+    static void HushSoundLibrary()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint library)) return;
+        if (NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+    }
 
     void Open()
     {
