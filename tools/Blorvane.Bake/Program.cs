@@ -12,6 +12,7 @@ IBakeStep[] steps =
     new PiecesStep(),
     new SlimesStep(),
     new HeapsStep(),
+    new IconsStep(),
 ];
 
 string[] unknown = [.. args.Except(steps.Select(step => step.Name))];

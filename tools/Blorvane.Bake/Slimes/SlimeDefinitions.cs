@@ -9,7 +9,10 @@ sealed class SlimeDefinitions(Kitchen kitchen)
 
     static readonly JsonDocumentOptions lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
-    readonly Dictionary<string, string> paths = kitchen.Sources("slimes", "*.json").ToDictionary(path => Path.GetFileNameWithoutExtension(path));
+    readonly Recipes recipes = new(kitchen);
+
+    readonly Dictionary<string, string> paths =
+        kitchen.Sources("slimes", "*.json").ToDictionary(path => Path.GetFileNameWithoutExtension(path));
 
     public IEnumerable<string> Names => paths.Keys.Where(name => name != Defaults);
 
@@ -21,10 +24,11 @@ sealed class SlimeDefinitions(Kitchen kitchen)
         var slime = name == Defaults ? new SlimeData() : Build(json.Text("basedOn") ?? Defaults);
 
         if (json.Text("sounds") is { } family) UseSounds(slime, family);
-        Fields.Fill(slime, json, "basedOn", "sounds", "tint", "decoData");
+        Fields.Fill(slime, json, "basedOn", "sounds", "tint", "color", "decoData");
         if (json.Text("tint") is { } tint) (slime.overrideTextureHue, slime.textureOverrideColor) = (true, Color.Hex(tint));
         if (json.TryGetProperty("decoData", out var decorations))
             slime.decoData = [.. decorations.EnumerateArray().Select(decoration => BuildDecoration(decoration, name))];
+        if (json.Text("color") is { } color) recipes.Follow(slime, json.Text("basedOn") ?? "", color);
         return slime;
     }
 
@@ -40,12 +44,16 @@ sealed class SlimeDefinitions(Kitchen kitchen)
         var deco = json.Text("basedOn") is { } parent ? Build(parent).decoData![0] : new DecoElementData { decoName = slimeName };
         Fields.Fill(deco, json, "basedOn", "material", "material2", "colors");
 
-        Color[] colors = json.TryGetProperty("colors", out var list) ? [.. list.EnumerateArray().Select(Fields.ReadColor)] : [];
+        Color[] colors = json.TryGetProperty("colors", out var list) ? ReadColors(list, deco) : [];
         if (json.TryGetProperty("material", out var first)) deco.childMaterials = Repeat(first, Math.Max(colors.Length, 1));
         if (json.TryGetProperty("material2", out var second)) deco.childMaterials2 = Repeat(second, deco.childMaterials!.Length);
         foreach (var (material, color) in deco.childMaterials?.Zip(colors) ?? []) material!.color = color;
         return deco;
     }
+
+    Color[] ReadColors(JsonElement json, DecoElementData deco) => json.ValueKind == JsonValueKind.String
+        ? recipes.ColorsFor(deco, json.ToString())
+        : [.. json.EnumerateArray().Select(Fields.ReadColor)];
 
     static MaterialData[] Repeat(JsonElement material, int count) =>
         [.. Enumerable.Range(0, count).Select(_ => Fields.ReadMaterial(material, inherited: null))];

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Blorvane.Desktop.Services;
 
 /// <summary>The player's real clipboard, browser and folders. For the main thread only.</summary>
-sealed unsafe class SystemMachine(GlWindow window) : IMachine
+public sealed unsafe class SystemMachine(GlWindow window) : IMachine
 {
     /// <summary>The clipboard asks for the picture only when someone pastes, so it must stay where it is until the next copy.</summary>
     static byte[] copiedPicture = [];
