@@ -12,10 +12,10 @@ public static class SlimeLimits
     const int MaxIdLength = 40;
 
     /// <summary>The constraints overshoot, further every frame, once stretchFactor × physicsSpeed⁴ passes this.</summary>
-    const float MaxStiffness = 1;
+    public const float MaxStiffness = 1;
 
     /// <summary>A finger or a refraction this strong already throws the surface across the whole screen.</summary>
-    const float MaxEffect = 100;
+    public const float MaxEffect = 100;
 
     /// <summary>What the upgrade steps rely on.</summary>
     public static void CheckShape(SlimeData slime)
