@@ -30,6 +30,22 @@ sealed class Kitchen(string root)
     public IEnumerable<string> Sources(string folder, string pattern) =>
         Directory.EnumerateFiles(Content(folder), pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal);
 
+    /// <summary>
+    /// From now on the game reads the assets beside this program, where the build also put the data and the languages. What
+    /// was baked since the build is brought there first.
+    /// </summary>
+    public void ServeToGame()
+    {
+        string baked = Path.Combine(root, "assets");
+        Host.AssetFolder = Path.Combine(AppContext.BaseDirectory, "assets");
+        foreach (string file in Directory.EnumerateFiles(baked, "*", SearchOption.AllDirectories))
+        {
+            string copy = Assets.PathOf(Path.GetRelativePath(baked, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+    }
+
     /// <summary>Writes a file of assets/, unless it already holds these bytes. Safe to call from several threads.</summary>
     public void Write(string relativePath, ReadOnlySpan<byte> bytes)
     {

@@ -13,6 +13,7 @@ sealed class IconsStep : IBakeStep
 
     public void Run(Kitchen kitchen)
     {
+        kitchen.ServeToGame();
         using var studio = new SlimeStudio();
         foreach (string name in SlimesStep.GalleryNames(kitchen))
         {
