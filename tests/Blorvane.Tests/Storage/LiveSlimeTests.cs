@@ -2,17 +2,14 @@ using System.IO.Compression;
 
 namespace Blorvane.Tests.Storage;
 
-public class LiveSlimeTests : WholeGameTest
+public class LiveSlimeTests : SceneTest
 {
     public LiveSlimeTests()
     {
-        InstalledSince(TimeSpan.FromDays(1));
-        StartGame();
+        StartAsRegular();
         GameUtils.canvas.Hide();
         Logged.Clear();
     }
-
-    static Slimer Live => Slimer.Instance;
 
     static string[] ShippedNames =>
         [.. Host.Files.List(Assets.PathOf("Slimes"), "*.slm").Select(file => Path.GetFileNameWithoutExtension(file.Path))];

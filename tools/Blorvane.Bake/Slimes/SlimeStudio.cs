@@ -16,7 +16,7 @@ public sealed class SlimeStudio : IDisposable
         Host.Clock = clock;
         Host.DataFolder = Directory.CreateTempSubdirectory("blorvane-studio-").FullName;
         Prefs.Open(null);
-        game = new RunningGame(window, new SystemMachine(), isDeveloper: false);
+        game = new RunningGame(window, new SystemMachine(window), isDeveloper: false);
         RunFrames(StartUpFrames);
         GameUtils.canvas.Hide();
         Slimer.Instance.StopAllRoutines();
