@@ -151,6 +151,7 @@ public sealed partial class Slimer
         canvas.Require<GatePanel>("GatePanel").ShowIfNeeded();
         SplashOverlay.Instance.FadeOut();
         ready = true;
+        Log.Info(FormattableString.Invariant($"........ Slimer.Ready: {MustInit.timer.Total}"));
         if (appState == AppState.Play)
         {
             // WIRE(SpecialOfferPanel): if (!SpecialOfferPanel.IsOfferPopupOn) (put this condition in front of the banner request below)

@@ -60,9 +60,5 @@ public static partial class GameUtils
 
     public static bool IsWorldVectorInScreen(Vector3 world) => new Rect(0, 0, 1, 1).Contains(Camera.Main.WorldToViewport(world));
 
-    public static bool IsWorldVectorOverGUI(Vector3 world)
-    {
-        // WIRE(UiEvents): if (UiEvents.Raycast(Camera.Main.WorldToScreen(world)) is not null) return true;
-        return false;
-    }
+    public static bool IsWorldVectorOverGUI(Vector3 world) => UiEvents.Raycast(Camera.Main.WorldToScreen(world)) is not null;
 }

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using BenchmarkDotNet.Attributes;
+
+namespace Blorvane.Benchmarks;
+
+/// <summary>From starting the built program until the game is the player's. It should stay under a second and a half.</summary>
+public class StartupBenchmarks
+{
+    readonly DirectoryInfo data = Directory.CreateTempSubdirectory("blorvane-startup-");
+
+    [Benchmark]
+    public void StartUntilReady()
+    {
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Blorvane"), ["--data", data.FullName])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "offscreen", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        using var game = Process.Start(start)!;
+        try
+        {
+            while (game.StandardOutput.ReadLine() is { } line)
+            {
+                if (line.Contains("InitTimeout")) throw new InvalidOperationException("The start-up wait ran out");
+                if (line.Contains("Slimer.Ready")) return;
+            }
+            throw new InvalidOperationException("The game ended before it was ready: " + game.StandardError.ReadToEnd());
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+        }
+    }
+
+    [GlobalCleanup]
+    public void RemoveData() => data.Delete(recursive: true);
+}
