@@ -15,8 +15,11 @@ public sealed class GatePanel : Component
 
     public static void SetApprovedByUser() => GameUtils.SetPrefsDate(ApprovedKey, Host.UtcNow);
 
-    public static void OpenPolicy(int linkID) =>
-        Host.Service<IBrowser>().Open(Host.Service<IAppInfo>().Settings.WebSite + (linkID == PrivacyLink ? "/privacy.html" : "/terms.html"));
+    public static void OpenPolicy(int linkID)
+    {
+        string page = linkID == PrivacyLink ? "/privacy.html" : "/terms.html";
+        Host.Service<IBrowser>().Open(Host.Service<IAppInfo>().Settings.WebSite + page);
+    }
 
     public void ShowIfNeeded()
     {

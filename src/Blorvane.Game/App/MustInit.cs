@@ -1,6 +1,8 @@
 namespace Blorvane.Game.App;
 
-/// <summary>The start-up pass. It wakes before everything else, and prepares the panels that are hidden and so cannot wake themselves.</summary>
+/// <summary>
+/// The start-up pass. It wakes before everything else, and prepares the panels that are hidden and so cannot wake themselves.
+/// </summary>
 public sealed class MustInit : Component
 {
     List<Item> items = [];
@@ -25,7 +27,9 @@ public sealed class MustInit : Component
         foreach (var item in items) item.LateInit();
     }
 
-    /// <summary>A panel that is prepared at start-up even while hidden. Every one in the scene is found, in the order of the tree.</summary>
+    /// <summary>
+    /// A panel that is prepared at start-up even while hidden. Every one in the scene is found, in the order of the tree.
+    /// </summary>
     public abstract class Item : Component
     {
         /// <summary>Runs before any manager has woken: find the panel's own parts here.</summary>

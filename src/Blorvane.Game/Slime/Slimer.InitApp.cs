@@ -12,7 +12,8 @@ public sealed partial class Slimer
     /// <summary>The long-lock test group, fixed on the first run.</summary>
     public bool IsLongLock { get; private set; }
 
-    static bool IsRemoteConfigReady => SocialSdk.IsInitialized && RemoteConfigHelper.isInitialized && RemoteConfigHelper.isRemoteConfigReady;
+    static bool IsRemoteConfigReady =>
+        SocialSdk.IsInitialized && RemoteConfigHelper.isInitialized && RemoteConfigHelper.isRemoteConfigReady;
 
     IEnumerable<Wait> InitApp()
     {

@@ -22,7 +22,8 @@ public sealed partial class Slimer
     public bool IsBusyPanelOn => BusyPanel.ActiveSelf;
 
     /// <summary>Slides a list's content to a place, holding the list still meanwhile.</summary>
-    public static IEnumerable<Wait> MoveRectTransformToAnchoredPos(Node rtrans, float to_x, float to_y, float duration, ScrollView sr, EaseFunc ef)
+    public static IEnumerable<Wait> MoveRectTransformToAnchoredPos(
+        Node rtrans, float to_x, float to_y, float duration, ScrollView sr, EaseFunc ef)
     {
         var (from, to, startTime) = (rtrans.AnchoredPosition, new Vector2(to_x, to_y), Time.Now);
         while (Time.Now - startTime < duration)

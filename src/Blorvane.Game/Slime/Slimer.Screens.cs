@@ -8,8 +8,7 @@ public sealed partial class Slimer
 {
     const int PlayFrameRate = 30, GuiFrameRate = 60;
     const float CreatePulseAfterSeconds = 10;
-
-    bool isMainMenuCreatePulsating;
+    const string PulseFlag = "isPulsating";
 
     public AppState appState { get; private set; }
 
@@ -33,7 +32,7 @@ public sealed partial class Slimer
         appState = state;
         MainMenu.Show();
         SetMenuState();
-        isMainMenuCreatePulsating = false;
+        MainMenuCreateAnim.SetBool(PulseFlag, false);
         FingerPanel.Instance.Set();
     }
 
@@ -171,8 +170,6 @@ public sealed partial class Slimer
         if (!MainMenuCreateAnim.Node.ActiveInHierarchy) return;
         bool isPulsating = (Host.UtcNow - firstRunTime).TotalSeconds > CreatePulseAfterSeconds;
         // WIRE(SlimeGallery): isPulsating &= !SlimeGallery.Instance.HasLocalUserSlimes;
-        if (isPulsating == isMainMenuCreatePulsating) return;
-        isMainMenuCreatePulsating = isPulsating;
-        MainMenuCreateAnim.SetBool("isPulsating", isPulsating);
+        MainMenuCreateAnim.SetBool(PulseFlag, isPulsating);
     }
 }

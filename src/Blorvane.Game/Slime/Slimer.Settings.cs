@@ -80,7 +80,8 @@ public sealed partial class Slimer
 
         string updateBelow = RemoteConfigHelper.GetString("UPDATE_BELOW_VERSION", "0.0");
         Log.Info($"CURRENT_VERSION: {CURRENT_VERSION}  /   UPDATE_BELOW_VERSION: {updateBelow}");
-        if (VersionMigration.Current < Forgiving.ParseVersion("UPDATE_BELOW_VERSION", updateBelow, new Version(0, 0)) && !UpdateVersionShown)
+        var oldestSupported = Forgiving.ParseVersion("UPDATE_BELOW_VERSION", updateBelow, new Version(0, 0));
+        if (VersionMigration.Current < oldestSupported && !UpdateVersionShown)
         {
             ShowUpdateDialog();
             UpdateVersionShown = true;

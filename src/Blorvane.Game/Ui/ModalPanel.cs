@@ -1,6 +1,8 @@
 namespace Blorvane.Game.Ui;
 
-/// <summary>Marks a dialog as modal: while it is open the tutorial hand keeps away from all outside it, and the banner steps back.</summary>
+/// <summary>
+/// Marks a dialog as modal: while it is open the tutorial hand keeps away from all outside it, and the banner steps back.
+/// </summary>
 public sealed class ModalPanel : Component
 {
     // The hand and the ad service may not have woken yet, or may be going down with the scene.

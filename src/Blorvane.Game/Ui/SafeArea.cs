@@ -1,6 +1,8 @@
 namespace Blorvane.Game.Ui;
 
-/// <summary>Keeps a panel's edges clear of something. Every fix starts from the edges as they were laid out, so fixes never add up.</summary>
+/// <summary>
+/// Keeps a panel's edges clear of something. Every fix starts from the edges as they were laid out, so fixes never add up.
+/// </summary>
 public abstract class EdgeKeeper : Component
 {
     (Vector2 Min, Vector2 Max)? laidOut;

@@ -42,7 +42,8 @@ public sealed class SliderEaser : Component
         {
             markers[i].Reset();
             markers[i].Node.SetActive(i < stops);
-            GameUtils.SetWorldPosVals(markers[i].Node, x: Maths.Lerp(StartPosition.Position.X, EndPosition.Position.X, (i + 1f) / (stops + 1)));
+            float x = Maths.Lerp(StartPosition.Position.X, EndPosition.Position.X, (i + 1f) / (stops + 1));
+            GameUtils.SetWorldPosVals(markers[i].Node, x);
         }
         curMarker = 0;
     }

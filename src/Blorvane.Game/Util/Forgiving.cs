@@ -1,6 +1,9 @@
 namespace Blorvane.Game.Util;
 
-/// <summary>Reads dates and versions that may be damaged. A damaged one counts as its default, and is logged once however often it is read.</summary>
+/// <summary>
+/// Reads dates and versions that may be damaged. A damaged one counts as its default, and is logged once however often it is
+/// read.
+/// </summary>
 public static class Forgiving
 {
     static readonly HashSet<(string Key, string Text)> damagedDates = [];

@@ -12,7 +12,9 @@ public static partial class GameUtils
     /// <summary>Like <see cref="isEditorLeftShift"/>, true in every frame of the hold.</summary>
     public static bool isEditorLeftShiftDown => isEditorLeftShift;
 
-    /// <summary>Turns a change per reference frame into the change for this frame; -1 stands for the usual rate and the frame's time.</summary>
+    /// <summary>
+    /// Turns a change per reference frame into the change for this frame; -1 stands for the usual rate and the frame's time.
+    /// </summary>
     public static float LerpTimeFactor(float changeRate, float refFPS = -1, float deltaTime = -1)
     {
         if (changeRate is 0 or 1) return changeRate;

@@ -1,6 +1,8 @@
 namespace Blorvane.Game.Util;
 
-/// <summary>A timed move of a node to a world position, a local rotation or both. Its owner calls <see cref="Update"/> every frame.</summary>
+/// <summary>
+/// A timed move of a node to a world position, a local rotation or both. Its owner calls <see cref="Update"/> every frame.
+/// </summary>
 public sealed class MoveTransform
 {
     readonly Node trans;

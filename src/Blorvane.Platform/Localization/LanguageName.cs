@@ -4,7 +4,10 @@ namespace Blorvane.Platform.Localization;
 
 public static class LanguageName
 {
-    /// <summary>The English name of a culture's language. Chinese is told apart by its script, and a system with no language speaks English.</summary>
+    /// <summary>
+    /// The English name of a culture's language. Chinese is told apart by its script, and a system with no language speaks
+    /// English.
+    /// </summary>
     public static string Of(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
     {
         "iv" => Loc.English,

@@ -16,7 +16,8 @@ public static class AuthoringLayout
 
     static Node Tools() =>
         Column("SavePanel",
-            Field("FilenameInput", "Slime file name", NameLimit, onEndEdit: name => Slimer.Instance.OnFilenameInputEndEdit(name), width: Width),
+            Field("FilenameInput", "Slime file name", NameLimit,
+                onEndEdit: name => Slimer.Instance.OnFilenameInputEndEdit(name), width: Width),
             Bar("SquishSlider", Width, Tone.Magic, OnSquish),
             Row("ProgressBar", [.. Enumerable.Range(0, Notches).Select(_ => Notch())]).Spaced(28),
             Row(

@@ -17,5 +17,6 @@ public static class SplashLayout
 
     static Node HoppingCandy(Color color, int place) =>
         Shape("Candy", Surfaces.Candy(new Tone(color, color.Darker(0.35f))), 36, 38)
-            .WhenShown(Move(Vector2.Zero, to: new(0, 24), HopSeconds, EaseFunc.QuadraticEaseOut).After(place * HopSeconds / 4).BackAndForth());
+            .WhenShown(Move(Vector2.Zero, to: new(0, 24), HopSeconds, EaseFunc.QuadraticEaseOut)
+                .After(place * HopSeconds / 4).BackAndForth());
 }

@@ -46,7 +46,8 @@ sealed class HandGestures : Component
         if ((int)(time / Cycle) % 2 == 1) along = -along;
 
         float lift = Maths.Clamp01(MathF.Max(-sinceLanding, sinceLanding - StrokeSeconds) / LiftSeconds);
-        Place(StrokeReach * along + StrokeBend * MathF.Sin(along * MathF.PI), new Vector2(Maths.Lerp(1, LiftedScale, lift)), isTouching: lift == 0);
+        var position = StrokeReach * along + StrokeBend * MathF.Sin(along * MathF.PI);
+        Place(position, new Vector2(Maths.Lerp(1, LiftedScale, lift)), isTouching: lift == 0);
     }
 
     void Stir()

@@ -23,7 +23,8 @@ public class StartupTests : SceneTest
     [Theory]
     [InlineData(null, "0.1.0", 1)]
     [InlineData(4.7f, "0.4.0", 0)]
-    public void An_installation_from_before_the_version_key_is_known_by_what_it_left(float? legacyVersion, string firstVersion, int questUnlock)
+    public void An_installation_from_before_the_version_key_is_known_by_what_it_left(
+        float? legacyVersion, string firstVersion, int questUnlock)
     {
         Prefs.SetString("slimeName", Slimer.DEFAULT_SLIME_NAME);
         if (legacyVersion is { } number) Prefs.SetFloat("appVersion", number);
@@ -41,7 +42,8 @@ public class StartupTests : SceneTest
     [InlineData("4.80", "Russian", false, true)]
     [InlineData("5.5", "French", true, false)]
     [InlineData("5.50", "German", false, false)]
-    public void A_detected_language_is_only_for_those_who_came_after_its_translation(string first, string language, bool detected, bool allowed)
+    public void A_detected_language_is_only_for_those_who_came_after_its_translation(
+        string first, string language, bool detected, bool allowed)
     {
         Prefs.SetString("FirstAppVersion", first);
         StartGame();

@@ -12,7 +12,8 @@ public class EncodingTests : GameTest
         Assert.Equal((date, DateTimeKind.Utc), (GameUtils.GetPrefsDate("when", default), Forgiving.PrefsDate("when", default).Kind));
         Assert.Equal(date, GameUtils.GetPrefsDate("missing", date));
         Prefs.SetString("when", "abc");
-        Assert.Equal("Unable to Parse date string: abc", Assert.Throws<FormatException>(() => GameUtils.GetPrefsDate("when", date)).Message);
+        var failure = Assert.Throws<FormatException>(() => GameUtils.GetPrefsDate("when", date));
+        Assert.Equal("Unable to Parse date string: abc", failure.Message);
     }
 
     [Theory]
@@ -70,7 +71,8 @@ public class EncodingTests : GameTest
     [InlineData("slime", 3, "sli")]
     [InlineData("ab\U0001F600", 3, "ab")]
     [InlineData("abe\u0301", 3, "ab")]
-    public void A_cut_never_splits_a_character(string text, int length, string cut) => Assert.Equal(cut, GameUtils.CutToLength(text, length));
+    public void A_cut_never_splits_a_character(string text, int length, string cut) =>
+        Assert.Equal(cut, GameUtils.CutToLength(text, length));
 
     [Fact]
     public void Colours_and_lists_as_text()

@@ -19,7 +19,8 @@ public class TimingTests : GameTest
     }
 
     [Fact]
-    public void Smoothing_covers_two_reference_frames_in_one_long_one() => Assert.Equal(0.19f, GameUtils.LerpTimeFactor(0.1f, 60, 1 / 30f), 5);
+    public void Smoothing_covers_two_reference_frames_in_one_long_one() =>
+        Assert.Equal(0.19f, GameUtils.LerpTimeFactor(0.1f, 60, 1 / 30f), 5);
 
     [Fact]
     public void Draws_follow_the_weights()
