@@ -5,9 +5,13 @@ namespace Blorvane.Bake.Surfaces;
 /// <summary>What lies on a slime before it is stirred in. Each is a thickness over the bowl, which is 0 or less where there is none.</summary>
 static class Dollops
 {
-    /// <summary>The picture of a dollop: white, for its material to colour, and clear around it.</summary>
-    public static Texture Mask(Func<Vector2, float> thickness, float softness) =>
-        Raster.Paint(Raster.Size, p => Color.White.WithAlpha(Ramp(0, softness, thickness(FromMiddle(p)))));
+    /// <summary>The picture of a dollop: white, for its material to colour, with a shadow that shows it even on white glue.</summary>
+    public static Texture Mask(Func<Vector2, float> thickness, float softness, float shadow) => Raster.Paint(Raster.Size, p =>
+    {
+        float Cover(Vector2 offset) => Ramp(0, softness, thickness(FromMiddle(p) + offset));
+        float own = Cover(default), shade = shadow * Enumerable.Range(1, 5).Average(step => Cover(new Vector2(-0.005f, 0.007f) * step));
+        return Color.Lerp(new Color(0.5f, 0.42f, 0.65f, shade), Color.White, shadow > 0 ? own : 1).WithAlpha(float.Lerp(shade, 1, own));
+    });
 
     public static Texture Relief(Func<Vector2, float> thickness, float steepness) =>
         Raster.Relief(p => MathF.Sqrt(MathF.Max(thickness(FromMiddle(p)), 0) + 0.03f), steepness);
@@ -27,7 +31,7 @@ static class Dollops
     /// <summary>A line squirted to and fro.</summary>
     public static float Squiggle(Vector2 q)
     {
-        const int Steps = 160;
+        const int Steps = 700;
         float nearest = float.MaxValue;
         for (int step = 0; step <= Steps; step++)
         {

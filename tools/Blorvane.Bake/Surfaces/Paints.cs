@@ -10,12 +10,19 @@ static class Paints
 {
     const float Green = 1 / 3f;
 
-    public static Color Plain(Vector2 p) => Stray(0.012f * Veins(p, 1), 0.03f * Veins(p, 2), 0);
+    public static Color Plain(Vector2 p) => Stray(0.003f * Veins(p, 1), 0.02f * Veins(p, 2), 0);
 
-    public static Color Marble(Vector2 p) => Stray(0, 0.12f - 0.42f * Ramp(-0.1f, 0.75f, Veins(p, 3)), 0.05f * Ramp(0, 0.7f, Veins(p, 3)));
+    /// <summary>Cream that was stirred in with a few turns of a spoon.</summary>
+    public static Color Marble(Vector2 p)
+    {
+        ReadOnlySpan<(Vector2 Eye, float Turn)> eddies = [(new(0.42f, 0.7f), 6), (new(0.6f, 0.4f), -7), (new(0.3f, 0.18f), 5), (new(0.85f, 0.8f), -4)];
+        foreach (var (eye, turn) in eddies) p = eye + Turn(p - eye, turn * MathF.Exp(-8 * Vector2.Distance(p, eye)));
+        float across = Knead(p, 5, 0.03f).X, cream = Ramp(0.1f, 0.75f, 0.75f * MathF.Sin(across * 52) + 0.45f * Hills(new Vector2(across * 30, p.Y * 3)));
+        return Stray(0, 0.07f - 0.25f * cream, 0.03f * cream);
+    }
 
     /// <summary>Two neighbouring hues, twisted together.</summary>
-    public static Color Twist(Vector2 p) => Stray(0.05f * MathF.Tanh(2 * Veins(p * 0.7f, 4)), 0.07f * Veins(p, 5), 0);
+    public static Color Twist(Vector2 p) => Stray(0.016f * MathF.Tanh(2 * Veins(p * 0.7f, 4)), 0.07f * Veins(p, 5), 0);
 
     /// <summary>The checks of a cloth under clear slime.</summary>
     public static Color Checks(Vector2 p)
@@ -31,6 +38,7 @@ static class Paints
         var q = Knead(p, 11, 0.026f, 6) * 9;
         float nearest = Strewn(q, 7, 9, (least, way, _) => MathF.Min(least, way.Length()));
         float crowd = Strewn(q, 7, -1, (sum, way, _) => sum + MathF.Exp(-13 * (way.Length() - nearest)));
+        crowd = MathF.Min(crowd, 1.1f);
         return Stray(0.02f * Hills(p * 4) - 0.03f * crowd, 0.1f - 0.4f * crowd, 0.06f * crowd - 0.02f);
     }
 
@@ -42,10 +50,10 @@ static class Paints
 
     /// <summary>Grey flecks for a detail map, where 0.5 changes nothing.</summary>
     public static Color Flecks(Vector2 p) => Grey(0.5f + Strewn(p * 44, 10, 0, (sum, way, chance) =>
-        sum + (chance < 0.22f ? -0.13f : chance > 0.85f ? 0.1f : 0) * Ramp(0.2f, 0.08f, way.Length())));
+        sum + (chance < 0.1f ? -0.08f : chance > 0.85f ? 0.07f : 0) * Ramp(0.2f, 0.08f, way.Length())));
 
     /// <summary>Streaks of mica for a metal map.</summary>
-    public static Color Mica(Vector2 p) => Grey(0.55f * Ramp(0, 0.9f, Veins(p, 11)));
+    public static Color Mica(Vector2 p) => Grey(0.3f * Ramp(0, 0.9f, Veins(p, 11)));
 
     /// <summary>What clear glue shows of the bowl under it: pale rings.</summary>
     public static Color Glue(Vector2 p) =>

@@ -8,9 +8,16 @@ static class Reliefs
     /// <summary>Long, plump folds, as kneading leaves them.</summary>
     public static float Folds(Vector2 p, int seed)
     {
-        var q = Knead(p, 3.1f, 0.3f, seed);
-        float rope = MathF.Sin(Hills(q * 3, seed) * 5 + p.X * 13 + p.Y * 10);
-        return SoftAbs(rope, 0.3f) * (0.6f + 0.5f * Hills(p * 5, seed + 1)) + 0.7f * Hills(q * 5, seed + 2);
+        var q = Knead(Knead(p, 3.4f, 0.16f, seed), 6, 0.035f, seed + 3);
+        float rope = MathF.Sin(Hills(q * 3.6f, seed) * 6.5f + q.X * 17 + q.Y * 26);
+        return SoftAbs(rope, 0.2f) * (0.62f + 0.42f * Hills(p * 5, seed + 1)) + 0.6f * Hills(q * 6, seed + 2);
+    }
+
+    /// <summary>Broad ribbons, as a pour lays them down.</summary>
+    public static float Ribbons(Vector2 p, int seed)
+    {
+        var q = Knead(Knead(p, 4.2f, 0.115f, seed), 7, 0.03f, seed + 1);
+        return SoftAbs(MathF.Sin(q.Y * 25 - q.X * 13), 0.35f) * (0.7f + 0.35f * Hills(p * 6, seed + 2)) + 0.5f * Hills(q * 7.5f, seed + 3);
     }
 
     /// <summary>Strings that were pulled up and fell back across each other.</summary>
@@ -43,22 +50,22 @@ static class Reliefs
         float prints = Strewn(p * 4.2f, 44, 0, (sum, way, chance) =>
         {
             float r = (Turn(way, chance * 6) * new Vector2(1.35f, 1)).Length();
-            return sum + Ramp(0.42f, 0.1f, r) * (0.011f * MathF.Sin(r * 120) - 0.3f);
+            return sum + Ramp(0.42f, 0.1f, r) * (0.016f * MathF.Sin(r * 110) - 0.25f);
         });
-        return SoftAbs(MathF.Sin(q.Y * 13 - q.X * 6), 0.09f) + prints;
+        return SoftAbs(MathF.Sin(q.Y * 19 - q.X * 9), 0.09f) + prints;
     }
 
     /// <summary>Rings, as rain leaves them on a pond.</summary>
     public static float Ripples(Vector2 p) => 5 * Swells(p * 0.8f, 53) + Strewn(Knead(p, 9, 0.008f) * 3.6f, 50, 0, (sum, way, chance) =>
         sum + MathF.Cos(way.Length() * (38 + 14 * chance)) * Ramp(0.95f, 0.05f, way.Length()));
 
-    /// <summary>Flat strokes of a butter knife, each over the last.</summary>
-    public static float Smears(Vector2 p) => Strewn(Knead(p, 5, 0.035f, 61) * 5, 60, -0.35f, (height, way, chance) =>
+    /// <summary>Scoops of a butter knife: each cuts into the last and leaves a ridge and the marks of its edge.</summary>
+    public static float Smears(Vector2 p) => -Strewn(Knead(p, 5, 0.045f, 61) * 7.5f, 60, -2, (depth, way, chance) =>
     {
-        var stroke = Turn(way, 0.2f + 1.3f * chance);
-        float edge = (stroke * new Vector2(1.05f, 1.75f)).Length();
-        float top = 0.5f * stroke.X + 0.9f * stroke.Y * stroke.Y + 0.3f * chance + 0.016f * Hills(stroke * new Vector2(1.2f, 26), (int)(chance * 99));
-        return SoftMax(height, top - 2 * Ramp(0.78f, 1.1f, edge), 0.03f);
+        var stroke = Turn(way, 1.6f * chance - 0.2f);
+        stroke.Y += 0.45f * stroke.X * stroke.X;
+        float marks = 0.014f * Hills(stroke * new Vector2(1, 15), (int)(chance * 99));
+        return SoftMax(depth, 0.25f * chance - (stroke * new Vector2(0.55f, 1.15f)).LengthSquared() - 3 * Ramp(0.8f, 1.4f, way.Length()) + marks, 0.04f);
     });
 
     /// <summary>The open pores of a mousse.</summary>
@@ -73,9 +80,13 @@ static class Reliefs
         return 0.2f * Swells(p, 70) - MathF.Max(Holes(q * 21, 71), 0.45f * Holes(q * 48, 75));
     }
 
-    /// <summary>The plump lobes of a turned-out jelly.</summary>
-    public static float Lobes(Vector2 p) =>
-        Strewn(Knead(p, 5, 0.03f, 81) * 6.5f, 80, -1, (height, way, chance) => SoftMax(height, 0.15f * chance - way.LengthSquared(), 0.07f));
+    /// <summary>The plump, even lobes of a turned-out jelly.</summary>
+    public static float Lobes(Vector2 p)
+    {
+        var q = Knead(p, 3.5f, 0.03f, 81) * 44;
+        float honeycomb = Enumerable.Range(0, 3).Sum(axis => MathF.Cos(Turn(q, 0.3f + axis * MathF.Tau / 3).X));
+        return MathF.Sqrt(honeycomb + 1.62f);
+    }
 
     /// <summary>Soft heaps of fibres that drizzle downwards.</summary>
     public static float Drizzle(Vector2 p)

@@ -16,22 +16,22 @@ static class Rooms
         return Color.Lerp(new Color(walls, walls, walls * 1.05f), Color.White, panes + 0.75f * lamp);
     }
 
-    /// <summary>Mostly bright, with a hard horizon and a few dark bars: it is the hard edges that make a mirror.</summary>
+    /// <summary>Mostly bright, with a hard horizon and two dark bars: it is the hard edges that make a mirror.</summary>
     public static Color Chrome(Vector2 p)
     {
         var q = Knead(p * 2 - Vector2.One, 1.6f, 0.1f, 3);
         float up = 0.8f * q.Y - 0.6f * q.X, along = 0.8f * q.X + 0.6f * q.Y;
-        float sky = 0.6f + 0.3f * Ramp(0.25f, -0.22f, up) + 0.45f * Ramp(0.33f, 0.37f, up) * Ramp(0.66f, 0.55f, up);
-        float ground = 0.16f + 0.62f * Ramp(-0.25f, -0.72f, up);
-        float light = float.Lerp(ground, sky, Ramp(-0.25f, -0.21f, up));
-        light *= 1 - 0.6f * Ramp(0.075f, 0.04f, MathF.Abs(along - 0.42f)) - 0.45f * Ramp(0.1f, 0.06f, MathF.Abs(along + 0.52f));
-        return new Color(light, light, light * (1 + 0.07f * up));
+        float sky = 0.56f + 0.38f * Ramp(0.3f, -0.32f, up) + 0.45f * Ramp(0.3f, 0.42f, up) * Ramp(0.85f, 0.55f, up);
+        float ground = 0.08f + 0.75f * Ramp(-0.36f, -0.8f, up);
+        float light = float.Lerp(ground, sky, Ramp(-0.39f, -0.3f, up));
+        light *= 1 - 0.55f * Ramp(0.16f, 0.04f, MathF.Abs(MathF.Abs(along) - 0.66f)) * Ramp(-0.3f, 0, up);
+        return new Color(light, light, light);
     }
 
     /// <summary>Pastel lights on every side.</summary>
     public static Color Fairground(Vector2 p)
     {
         var q = p * 2 - Vector2.One;
-        return Color.FromHsv(MathF.Atan2(q.Y, q.X) / MathF.Tau + q.Length(), 0.3f * Ramp(0, 0.4f, q.Length()), 0.35f + 0.62f * Chrome(p).R);
+        return Color.FromHsv(MathF.Atan2(q.Y, q.X) / MathF.Tau + q.Length(), 0.16f * Ramp(0, 0.4f, q.Length()), 0.5f + 0.45f * Chrome(p).R);
     }
 }

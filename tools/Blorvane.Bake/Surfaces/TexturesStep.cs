@@ -8,12 +8,13 @@ sealed class TexturesStep : IBakeStep
 
     static readonly Dictionary<string, Func<Texture>> recipes = new()
     {
-        ["relief-folds"] = () => Raster.Relief(p => Reliefs.Folds(p, 2), 0.36f),
-        ["relief-pours"] = () => Raster.Relief(p => Reliefs.Folds(p * 0.72f, 17), 0.3f),
+        ["relief-folds"] = () => Raster.Relief(p => Reliefs.Folds(p, 2), 0.42f),
+        ["relief-pours"] = () => Raster.Relief(p => Reliefs.Ribbons(p, 17), 0.33f),
+        ["relief-molten"] = () => Raster.Relief(p => Reliefs.Ribbons(Noise.Turn(p, 1), 27) + Reliefs.Swells(p, 29), 0.36f),
         ["relief-strands"] = () => Raster.Relief(Reliefs.Strands, 0.45f),
-        ["relief-swells"] = () => Raster.Relief(p => Reliefs.Swells(p, 20), 0.27f),
+        ["relief-swells"] = () => Raster.Relief(p => Reliefs.Swells(p, 20), 0.32f),
         ["relief-rosettes"] = () => Raster.Relief(Reliefs.Rosettes, 0.55f),
-        ["relief-rolls"] = () => Raster.Relief(Reliefs.Rolls, 0.42f),
+        ["relief-rolls"] = () => Raster.Relief(Reliefs.Rolls, 0.48f),
         ["relief-ripples"] = () => Raster.Relief(Reliefs.Ripples, 0.27f),
         ["relief-smears"] = () => Raster.Relief(Reliefs.Smears, 0.5f),
         ["relief-pores"] = () => Raster.Relief(Reliefs.Pores, 0.5f),
@@ -24,7 +25,7 @@ sealed class TexturesStep : IBakeStep
         ["relief-warts"] = () => Raster.Relief(Reliefs.Warts, 0.36f),
 
         ["paint-plain"] = () => Raster.Paint(Small, Paints.Plain),
-        ["paint-marble"] = () => Raster.Paint(Small, Paints.Marble),
+        ["paint-marble"] = () => Raster.Paint(Raster.Size, Paints.Marble),
         ["paint-twist"] = () => Raster.Paint(Small, Paints.Twist),
         ["paint-checks"] = () => Raster.Paint(Raster.Size, Paints.Checks),
         ["paint-caustics"] = () => Raster.Paint(Raster.Size, Paints.Caustics),
@@ -46,7 +47,7 @@ sealed class TexturesStep : IBakeStep
         ["cells-chunks"] = () => CellMap.Strew(tries: 420, largest: 0.06f, smallest: 0.034f, rarity: 2, seed: 4),
         ["cells-glints"] = () => CellMap.Strew(tries: 520, largest: 0.028f, smallest: 0.012f, rarity: 3, seed: 5),
 
-        ["dollop-spot"] = () => Dollops.Mask(Dollops.Spot, softness: 0.1f),
+        ["dollop-spot"] = () => Dollops.Mask(Dollops.Spot, softness: 0.1f, shadow: 0),
     };
 
     static readonly (string Name, Func<Vector2, float> Thickness, float Steepness)[] dollops =
@@ -63,7 +64,7 @@ sealed class TexturesStep : IBakeStep
         Parallel.ForEach(recipes, recipe => Write(recipe.Key, recipe.Value()));
         Parallel.ForEach(dollops, dollop =>
         {
-            Write($"dollop-{dollop.Name}", Dollops.Mask(dollop.Thickness, softness: 0.12f));
+            Write($"dollop-{dollop.Name}", Dollops.Mask(dollop.Thickness, softness: 0.12f, shadow: 0.4f));
             Write($"relief-{dollop.Name}", Dollops.Relief(dollop.Thickness, dollop.Steepness));
         });
     }

@@ -29,6 +29,13 @@ vec3 rainbow(float hue)
     return ramp * ramp * (3.0 - 2.0 * ramp);
 }
 
+// How much is left of the direction that is squeezed most, up to 1.
+float narrowest(mat2 m)
+{
+    float turning = length(vec2(m[0].x + m[1].y, m[0].y - m[1].x)), shearing = length(vec2(m[0].x - m[1].y, m[0].y + m[1].x));
+    return clamp(0.5 * abs(turning - shearing), 0.05, 1.0);
+}
+
 // Every texel of a cell map describes the disc nearest to it: its centre, its radius and its kind.
 Disc nearestDisc(sampler2D cells, vec2 grid, float tiling, mat2 stretch)
 {
@@ -37,10 +44,10 @@ Disc nearestDisc(sampler2D cells, vec2 grid, float tiling, mat2 stretch)
     float radius = cell.b / 16.0;
     vec2 inSlime = (fract(place - cell.rg * (255.0 / 256.0) + 0.5) - 0.5) / radius;
 
-    // Stretched, a disc stays round; squeezed, it gives way, or it would run into its neighbours.
-    vec2 rigid = stretch * inSlime;
-    vec2 at = rigid * sqrt(max(1.0, dot(inSlime, inSlime) / (dot(rigid, rigid) + 1e-6)));
-    return Disc(at, pixel * tiling / (radius * SLIME_WIDTH), fract(dot(cell.rgb, vec3(37.3, 91.7, 53.1))));
+    // A small disc stays round, and sinks out of its neighbours' way where the slime is squeezed. A large one bends with the slime.
+    float size = radius * SLIME_WIDTH / tiling, squeeze = narrowest(stretch);
+    vec2 at = mix(stretch * inSlime / squeeze, inSlime, smoothstep(0.16, 0.36, size));
+    return Disc(at, pixel / (size * squeeze), fract(dot(cell.rgb, vec3(37.3, 91.7, 53.1))));
 }
 
 void addBubbles(inout Surface s, vec2 grid, mat2 stretch)
@@ -69,11 +76,11 @@ void addBeads(inout Surface s, vec2 grid, mat2 stretch)
     vec2 own = bead.at * turn, corner = max(abs(own) - 0.5, 0.0) / 0.27;
     float r = length(corner), blur = bead.blur / 0.27;
     vec2 slope = turn * (sign(own) * corner * 0.75 + own * 0.1) + (vec2(sunk, bead.kind) - 0.5) * 0.4;
-    vec3 colour = mix(s.albedo, vec3(1.0), 0.45 * bead.kind * bead.kind) * (0.9 + 0.15 * sunk);
+    vec3 colour = mix(s.albedo * s.albedo, sqrt(s.albedo) * 0.9 + 0.1, bead.kind * (1.0 - 0.3 * r));
     float showing = 1.0;
 #else
     float r = length(bead.at), blur = bead.blur;
-    vec2 slope = bead.at * mix(0.8, 0.5, sunk);
+    vec2 slope = bead.at * mix(0.92, 0.65, sunk);
     vec3 candy = mix(rainbow(floor(bead.kind * 7.0) / 7.0), vec3(1.0), 0.22);
     vec3 colour = mix(vec3(0.95, 0.94, 0.95), candy * candy, beadRainbow);
 
@@ -84,7 +91,7 @@ void addBeads(inout Surface s, vec2 grid, mat2 stretch)
     float crease = (1.0 - smoothstep(1.0, 1.22, r)) * emerged;
     s.normal = normalize(mix(s.normal, vec3(slope + s.normal.xy * 0.5, sqrt(max(1.0 - dot(slope, slope), 0.2))), inside));
     s.albedo = mix(s.albedo, colour, inside * showing);
-    s.path = mix(s.path + crease * 0.5, 0.5 + 0.4 * s.path, inside);
+    s.path = mix(s.path + crease * (0.7 + dot(bead.at, vec2(0.3, -0.4))), 0.5 + 0.4 * s.path, inside);
 }
 
 // Flakes lie every which way, so each one flashes at its own slope. A few throw a star.

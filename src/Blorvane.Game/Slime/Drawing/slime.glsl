@@ -32,7 +32,8 @@ uniform vec2 keyBox;
 uniform float bump, bumpFollowsMain, gloss, highlight, metallic, reflection, density, translucency, refraction, velvet, iridescence, heat;
 out vec4 color;
 
-const vec3 SHADE = vec3(0.50, 0.43, 0.62);  // shadows lean to violet, so that even a white slime never turns grey
+// Shadows lean to violet, so that even a white slime never turns grey; on a yellow one that would be mud, so there they lean to red.
+const vec3 COOL_SHADE = vec3(0.30, 0.25, 0.46), WARM_SHADE = vec3(0.52, 0.27, 0.25);
 
 float softbox(vec2 ray, vec2 centre, vec2 size, float blur)
 {
@@ -45,7 +46,7 @@ float softbox(vec2 ray, vec2 centre, vec2 size, float blur)
 float studio(vec2 ray, float shine)
 {
     float blur = mix(0.42, 0.018, shine);
-    return (softbox(ray, keyBox, vec2(0.065, 0.015), blur) * 1.25 + softbox(ray, vec2(0.47, -0.2), vec2(0.0, 0.13), blur) * 0.34)
+    return (softbox(ray, keyBox, vec2(0.075, 0.022), blur) * 1.3 + softbox(ray, vec2(0.56, -0.05), vec2(0.0, 0.15), blur) * 0.4)
         / (1.0 + 30.0 * blur * blur + 5.0 * blur);
 }
 
@@ -56,15 +57,27 @@ vec3 turnHue(vec3 colour, float angle)
     return clamp(colour * c + cross(GREY, colour) * sin(angle) + GREY * dot(GREY, colour) * (1.0 - c), 0.0, 1.0);
 }
 
+vec3 readRelief(vec2 at)
+{
+#ifdef METAL
+    // A mirror shows every step of an 8-bit slope, so it is given the mean of a few.
+    const vec2 A = vec2(1.0, 0.0) / 512.0, B = vec2(-0.5, 0.87) / 512.0;
+    return (texture(bumpMap, at + A) + texture(bumpMap, at + B) + texture(bumpMap, at - A - B)).rgb / 3.0;
+#else
+    return texture(bumpMap, at).rgb;
+#endif
+}
+
 // Light that travels further through the slime comes back more saturated, never grey.
 vec3 scatter(Surface s, float facing)
 {
-    vec3 colour = pow(s.albedo + 0.002, vec3(max(s.path - facing * 1.05, 0.3)));
-    colour *= mix(SHADE, vec3(1.0), clamp(0.9 + facing * 0.8 - (s.path - density) * 0.13, 0.0, 1.15));
+    vec3 colour = pow(s.albedo + 0.002, vec3(max(s.path - facing * 1.2, 0.35)));
+    vec3 shadow = mix(COOL_SHADE, WARM_SHADE, clamp(2.0 * (min(s.albedo.r, s.albedo.g) - s.albedo.b), 0.0, 1.0));
+    colour *= mix(shadow, vec3(1.0), clamp(0.88 + (facing * 0.62 - (s.path - density) * 0.24) * (1.0 - 0.4 * velvet), 0.05, 1.0));
 
     // It leaves again on the slopes that face away from the light, and fibres catch it wherever they stand up.
     vec3 pale = sqrt(s.albedo);
-    return colour + pale * (s.albedo * smoothstep(0.05, 0.75, -facing) * translucency * 0.8 + (1.0 - s.normal.z) * velvet * 0.7);
+    return colour + pale * (s.albedo * smoothstep(0.15, 0.85, -facing) * translucency * 0.62 + (1.0 - s.normal.z) * velvet * 0.25);
 }
 
 vec3 shade(Surface s, vec2 grid)
@@ -81,7 +94,7 @@ vec3 shade(Surface s, vec2 grid)
 #ifdef REFLECTION
     vec3 room = texture(reflectionMap, 0.5 + 0.49 * ray * inversesqrt(0.3 + dot(ray, ray))).rgb * reflection;
     float grazing = 1.0 - s.normal.z;
-    colour += room * room * room * mix(pale, vec3(1.0), 0.6) * s.gloss * s.gloss * (0.16 + 0.5 * grazing);
+    colour += room * room * room * mix(pale, vec3(1.0), 0.6 * room) * s.gloss * s.gloss * (0.2 + 0.5 * grazing);
 #else
     vec3 room = vec3(0.65 + 0.5 * facing);
 #endif
@@ -90,10 +103,12 @@ vec3 shade(Surface s, vec2 grid)
 #ifdef METALMAP
     metal = max(metal, texture(metalMap, grid).r);
 #endif
-    vec3 mirror = pow(s.albedo + 0.002, max(2.5 - 2.1 * room, 0.3)) * (0.1 + 1.15 * room * sqrt(room)) + 0.5 * smoothstep(0.82, 1.05, room);
+    vec3 mirror = pow(s.albedo + 0.002, max(2.3 - 2.0 * room, 0.3)) * (0.14 + 1.2 * room) + 0.4 * smoothstep(0.85, 1.05, room);
     colour = mix(colour, mirror, metal);
 #endif
-    vec3 shine = studio(ray, s.gloss) * highlight * mix(pale, vec3(1.0), 0.8) * (0.25 + 0.75 * lightColor);
+    // Only a bright highlight is white; a faint one would lie on the slime like dust, so it takes the slime's colour.
+    float box = studio(ray, s.gloss) * highlight;
+    vec3 shine = box * mix(mix(s.albedo, pale, 0.6), vec3(1.0), min(box * box * 1.6 + 0.08, 0.9)) * (0.25 + 0.75 * lightColor);
     return colour * illumination + shine + s.glow + emission * emission;
 }
 
@@ -104,11 +119,8 @@ void main()
     vec2 slope = vec2(0.0);
     float height = 0.0;
 #ifdef FOLDS
-#ifdef OVERLAY
-    vec3 relief = (texture(bumpMap, mix(grid, places.zw, bumpFollowsMain)).rgb * 2.0 - 1.004) * bump;
-#else
-    vec3 relief = (texture(bumpMap, grid).rgb * 2.0 - 1.004) * bump;
-#endif
+    vec3 relief = (readRelief(mix(grid, places.zw, bumpFollowsMain)) * 2.0 - 1.004) * bump;
+
     // The folds turn with the surface, and grow steeper where it is squeezed.
     slope = mat2(stretched.w, -stretched.z, -stretched.y, stretched.x) * relief.xy * inversesqrt(0.5 * dot(stretched, stretched) + 0.01);
     height = relief.z;
@@ -130,7 +142,7 @@ void main()
 #endif
 
     Surface s = Surface(paint.rgb * paint.rgb, vec3(body.xy + slope * body.z, body.z), density, gloss, vec3(0.0));
-    s.path += pressed * mix(0.6, -0.1, translucency) - height * mix(0.7, 0.25, translucency);
+    s.path += pressed * mix(0.6, 0.25, translucency) - height * mix(0.7, 0.45, translucency);
 #ifdef BOWL
     // The slime rounds off a little before it meets the wall, and drops a shadow into the gap.
     vec3 inBowl = (world - bowl.xyz) / vec3(bowl.ww, 1.0);
@@ -140,8 +152,8 @@ void main()
 #endif
     s.normal = normalize(s.normal);
 #ifdef IRIDESCENCE
-    vec3 film = rainbow(dot(s.normal.xy, vec2(0.8, -0.6) + light.xy * 0.5) + 0.3 * height + 0.2 * body.w + dot(world.xy + light.xy * 2.0, vec2(0.06, 0.09)));
-    s.albedo = mix(s.albedo, (0.2 + 0.8 * film) * mix(sqrt(s.albedo), vec3(1.0), 0.6), iridescence);
+    float film = dot(s.normal.xy, vec2(0.6, -0.45) + light.xy * 0.3) + 0.2 * (height + body.w) + dot(world.xy + light.xy * 2.0, vec2(0.06, 0.09));
+    s.albedo = mix(s.albedo, (0.3 + 0.8 * rainbow(film)) * mix(sqrt(s.albedo), vec3(1.0), 0.3), iridescence);
 #endif
 #ifdef BEADS
     addBeads(s, grid, stretch);
