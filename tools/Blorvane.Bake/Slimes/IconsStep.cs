@@ -32,7 +32,7 @@ sealed class IconsStep : IBakeStep
     {
         studio.Load(name);
         studio.RunFrames(10);
-        studio.Drag(Curl, frames: 24);
+        studio.Drag(Curl, frames: 11);
         var photo = Slimer.Instance.RenderSlimeIcon(Side * Oversampling);
         studio.Lift();
         return photo.ToImage();
@@ -40,8 +40,8 @@ sealed class IconsStep : IBakeStep
 
     static Vector2 Curl(float t)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Maths.Lerp(200, -40, t)));
-        return Maths.Lerp(1.5f, 0.6f, t) * new Vector2(cos, sin);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Maths.Lerp(20, -130, t)));
+        return Maths.Lerp(1.6f, 0.9f, t) * new Vector2(cos, sin);
     }
 
     static byte[] Develop(SKEncodedImageFormat format, SKImage photo, Action<SKCanvas, SKImage, float> paint)
