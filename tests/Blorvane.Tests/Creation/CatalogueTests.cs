@@ -60,7 +60,8 @@ public class CatalogueTests : GameTest
         Assert.Equal(
         [
             "Missing ingredient actions in proto bare", "Unknown Ingredient Jam in proto odd", "No Trigger Action in proto odd",
-            "Duplicate CreateElementDeco : twin", "Canister ID must be alphanumeric: a b", "Canister ID is longer than 4 caharacters: abcde",
+            "Duplicate CreateElementDeco : twin", "Canister ID must be alphanumeric: a b",
+            "Canister ID is longer than 4 caharacters: abcde",
         ], Errors);
         Assert.Equal(["bare", "odd", "twin", "twin", "c"], catalogue.elements.Select(element => element.name));
         Assert.Equal(700, catalogue.allDecos["twin"].cost);
@@ -77,7 +78,8 @@ public class CatalogueTests : GameTest
     public void A_recipe_is_valid_when_it_can_be_shown(string? proto, string deco, string colors, int letterEntries, bool isValid)
     {
         Spawn(new CreateData());
-        var recipe = new SlimeRecipeData { proto = proto!, color = "None", decos = [deco], decoColors = ["Any"], decoColorsReal = [colors] };
+        var recipe = new SlimeRecipeData { proto = proto!, color = "None", decos = [deco], decoColorsReal = [colors] };
+        recipe.decoColors.Add("Any");
         recipe.decoLetters.AddRange(Enumerable.Repeat("", letterEntries));
 
         Assert.Equal(isValid, recipe.IsValid());

@@ -69,7 +69,8 @@ public class HostileSlimeTests : GameTest
         const int Count = 15_000_000;
         const byte ArrayOfObjects = 16, Null = 10, End = 11;
         byte[] fileAndStreamHeaders = SlimeStorage.ToBytes(Records.Rich())[..28];
-        byte[] file = [.. fileAndStreamHeaders, ArrayOfObjects, 1, 0, 0, 0, .. BitConverter.GetBytes(Count), .. Enumerable.Repeat(Null, Count), End];
+        byte[] arrayHeader = [ArrayOfObjects, 1, 0, 0, 0, .. BitConverter.GetBytes(Count)];
+        byte[] file = [.. fileAndStreamHeaders, .. arrayHeader, .. Enumerable.Repeat(Null, Count), End];
 
         Assert.InRange(BytesAllocatedBy(() => Assert.Throws<FormatException>(() => Read(file))), 0, ModestAllocation);
     }
@@ -116,7 +117,8 @@ public class HostileSlimeTests : GameTest
         };
     }
 
-    static MaterialData Painted(int width, int height) => new(null) { name = "Slime", userTexturePng = new Texture(width, height).EncodePng() };
+    static MaterialData Painted(int width, int height) =>
+        new(null) { name = "Slime", userTexturePng = new Texture(width, height).EncodePng() };
 
     static SlimeData Read(byte[] file) => SlimeStorage.CreateSlimeDataFromBytes(file, "");
 

@@ -33,7 +33,8 @@ public class LiveSlimeTests : SceneTest
         var catalogue = CreateData.Instance;
         CreateElement[] withFiles = [.. catalogue.protos, .. catalogue.decos.Where(deco => !deco.IsNone())];
         Assert.All(withFiles, element => Assert.True(ShippedNames.Contains(element.name) && Sprite.Exists(element.buttonImage!.Name)));
-        Assert.All(catalogue.protos, proto => Assert.Equal(SlimeStorage.GetSlimeData(proto.name).textureOverrideColor.ToColor(), proto.color));
+        Assert.All(catalogue.protos, proto =>
+            Assert.Equal(SlimeStorage.GetSlimeData(proto.name).textureOverrideColor.ToColor(), proto.color));
         Assert.All(catalogue.ingredients, ingredient =>
         {
             Assert.Contains(ingredient.StartSlimeName, ShippedNames);
@@ -42,7 +43,8 @@ public class LiveSlimeTests : SceneTest
             Assert.All([ingredient.icon!, .. ingredient.particleLook?.Sprites ?? []], sprite => Assert.True(Sprite.Exists(sprite.Name)));
         });
 
-        string[][] entries = [.. File.ReadLines(Assets.PathOf("SlimeList.txt")).Where(line => line is [not '!', ..]).Select(line => line.Split(';'))];
+        string[] lines = File.ReadAllLines(Assets.PathOf("SlimeList.txt"));
+        string[][] entries = [.. lines.Where(line => line is [not '!', ..]).Select(line => line.Split(';'))];
         Assert.Equal(ShippedNames.Order(), entries.Select(entry => entry[0].TrimEnd('&')).Order());
         Assert.All(entries.Where(entry => entry.Length > 1), shown =>
         {
@@ -76,7 +78,8 @@ public class LiveSlimeTests : SceneTest
     public void The_wildest_slime_that_a_file_may_hold_stays_finite(float decay, float tightness)
     {
         var slime = SlimeStorage.GetSlimeData("greendefault");
-        (slime.stretchFactor, slime.physicsSpeed, slime.velocityDecay, slime.tightnessFactor) = (SlimeLimits.MaxStiffness, 1, decay, tightness);
+        (slime.stretchFactor, slime.physicsSpeed) = (SlimeLimits.MaxStiffness, 1);
+        (slime.velocityDecay, slime.tightnessFactor) = (decay, tightness);
         slime.fingerPressStrength = slime.materialStickiness = slime.pokeEffect = SlimeLimits.MaxEffect;
         SlimeStorage.CreateSlimeFromBase64Compressed(GiftOf(slime), Live);
 

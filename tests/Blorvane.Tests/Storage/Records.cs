@@ -31,7 +31,7 @@ static class Records
         audioStop = new("wet-stop", 0.8f, 0.5f),
         vibrationMove = VibrationType.Heavy,
         vibrationMoveDistance = 3,
-        lightData = new() { lightType = LightType.Directional, lightLocalPos = new Vector3(1, 2, 3), lightLocalRotation = Quaternion.Identity },
+        lightData = new() { lightType = LightType.Directional, lightLocalPos = new(1, 2, 3), lightLocalRotation = new(4, 5, 6, 7) },
         slimeMat1 = new(null) { name = "Slime", mainTx = "__user", isReflection = true, userTexturePng = new Texture(2, 2).EncodePng() },
         decoData =
         [

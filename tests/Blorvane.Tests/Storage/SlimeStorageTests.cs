@@ -9,7 +9,8 @@ public class SlimeStorageTests : GameTest
     {
         Clock.Advance(new DateTime(2099, 12, 31, 23, 59, 0) - Host.UtcNow);
 
-        Assert.Equal("__user_60$3-4-0$U$1$0$dc@TXkgRmlyc3QgU2xpbWU=", SlimeStorage.CreateUserFname("U", true, false, "My First Slime", "dc"));
+        Assert.Equal("__user_60$3-4-0$U$1$0$dc@TXkgRmlyc3QgU2xpbWU=",
+            SlimeStorage.CreateUserFname("U", true, false, "My First Slime", "dc"));
         Assert.Equal("__user_00007_60$3-4-0$$0$1$@Pz8_", SlimeStorage.CreateUserFname(null, false, true, "???", "", "00007_"));
         Assert.Throws<FormatException>(() => SlimeStorage.CreateUserFname("../U", true, false, "", "dc"));
         Assert.Equal(["???", "???", ""], new[] { "Pz8_", "Pz8/", "*" }.Select(SlimeStorage.DecodeSlimeLabel));
@@ -76,7 +77,7 @@ public class SlimeStorageTests : GameTest
     public void A_stored_light_is_converted_for_the_live_one(LightType stored, LightType live, float distance, float intensity)
     {
         var light = Spawn(new Light { Type = live });
-        new LightData { lightType = stored, lightIntensity = 1, lightLocalPos = Vector3.UnitY * distance, lightLocalRotation = Quaternion.Identity }
+        new LightData { lightType = stored, lightIntensity = 1, lightLocalPos = new(0, distance, 0), lightLocalRotation = new(0, 0, 0, 1) }
             .Apply(light);
 
         Assert.Equal(intensity, light.Intensity, 4);

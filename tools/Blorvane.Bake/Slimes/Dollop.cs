@@ -5,7 +5,7 @@ namespace Blorvane.Bake;
 /// <summary>Cuts a photograph of slime into a plump blob with a soft shadow. Lengths are fractions of the picture's side.</summary>
 static class Dollop
 {
-    const float Radius = 0.435f;
+    const float Radius = 0.445f;
     const int OutlinePoints = 240;
 
     static readonly SKColor plum = new(0x4A, 0x2A, 0x6B);
@@ -35,7 +35,7 @@ static class Dollop
 
     static SKPoint EdgeAt(float angle)
     {
-        float reach = Radius * (1 + 0.05f * MathF.Sin(7 * angle + 0.9f * MathF.Sin(2 * angle)) + 0.015f * MathF.Sin(3 * angle + 2));
+        float reach = Radius * (1 + 0.025f * MathF.Cos(2 * angle + 0.6f) + 0.028f * MathF.Sin(3 * angle + 0.5f));
         return new(0.5f + reach * MathF.Cos(angle), 0.49f + reach * MathF.Sin(angle));
     }
 

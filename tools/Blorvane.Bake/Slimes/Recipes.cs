@@ -12,7 +12,8 @@ sealed class Recipes(Kitchen kitchen)
     public Color[] ColorsFor(DecoElementData deco, string setName)
     {
         chosenSets[deco] = setName;
-        return [.. Named(catalogue.decoColors, setName).colors.Zip(deco.childMaterials ?? [], (color, own) => color.WithAlpha(own!.color.a))];
+        var set = Named(catalogue.decoColors, setName);
+        return [.. set.colors.Zip(deco.childMaterials ?? [], (color, own) => color.WithAlpha(own!.color.a))];
     }
 
     public void Follow(SlimeData slime, string baseName, string colorName)

@@ -10,8 +10,8 @@ static class RecordLayout
 
     static readonly ConcurrentDictionary<Type, FieldInfo[]> layouts = [];
 
-    public static FieldInfo[] FieldsOf(Type type) =>
-        layouts.GetOrAdd(type, key => [.. key.GetFields(BindingFlags.Instance | BindingFlags.Public).OrderBy(field => field.MetadataToken)]);
+    public static FieldInfo[] FieldsOf(Type type) => layouts.GetOrAdd(type, key =>
+        [.. key.GetFields(BindingFlags.Instance | BindingFlags.Public).OrderBy(field => field.MetadataToken)]);
 
     /// <summary>The type of a list's items; none for any other type.</summary>
     public static Type? ListItemType(Type type) => type.IsGenericType ? type.GenericTypeArguments[0] : null;

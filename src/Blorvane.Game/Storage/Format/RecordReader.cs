@@ -57,9 +57,12 @@ sealed class RecordReader
         ArrayRecord array when type.IsArray && type != typeof(byte[]) => ReadArray(array, type.GetElementType()!),
         ClassRecord number when type.IsEnum => Enum.ToObject(type, number.GetInt32(RecordLayout.EnumValue)),
         ClassRecord list when RecordLayout.ListItemType(type) is { } itemType => ReadList(list, type, itemType),
-        ClassRecord members when members.TypeName.Name == type.Name && type.Assembly == typeof(SlimeData).Assembly => ReadFields(members, type),
+        ClassRecord members when IsStored(members, type) => ReadFields(members, type),
         _ => throw NotA(type),
     };
+
+    /// <summary>Namespaces and libraries are ignored.</summary>
+    static bool IsStored(ClassRecord record, Type type) => record.TypeName.Name == type.Name && type.Assembly == typeof(SlimeData).Assembly;
 
     object ReadFields(ClassRecord record, Type type)
     {
