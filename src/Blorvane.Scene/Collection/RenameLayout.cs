@@ -1,0 +1,14 @@
+namespace Blorvane.Scene.Collection;
+
+static class RenameLayout
+{
+    /// <summary>The name is taken when the typing ends: by Enter, or by a press anywhere else, of which the button is the obvious one.</summary>
+    public static Node Build() =>
+        Dialog("SlimeRenameDialog",
+            Title("RenameTitle"),
+            Picture("Tiko", "tiko-happy", 170).Wobbling(),
+            Field("DummySlimeNameInput", "RenameHint", limit: 0,
+                onChange: _ => SlimeRenamer.Instance.OnRenameType(), onEndEdit: _ => SlimeRenamer.Instance.OnRenameDone()),
+            Button("RenameDoneButton", "RenameDone", Tone.Go, CloseDialog, icon: "check", width: 280))
+        .Toned(Tone.Calm);
+}
