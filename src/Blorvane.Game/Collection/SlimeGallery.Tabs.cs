@@ -46,11 +46,11 @@ public sealed partial class SlimeGallery
     IEnumerable<Wait> ScrollToEdge(Group group)
     {
         if (Tabs[group].GetInChildren<ScrollView>() is not { CanScroll: true } view) yield break;
-        var (from, startTime) = (view.Content.AnchoredPosition, Time.Now);
-        float duration = LongestScrollToEdge * Maths.Clamp01(MathF.Abs(from.Y) / (view.Content.Height - view.Node.Height));
+        var (start, startTime) = (view.Content.AnchoredPosition, Time.Now);
+        float duration = LongestScrollToEdge * Maths.Clamp01(MathF.Abs(start.Y) / (view.Content.Height - view.Node.Height));
         while (Time.Now - startTime < duration && activeGroup == group)
         {
-            view.Content.AnchoredPosition = Maths.Lerp(from, from with { Y = 0 }, (Time.Now - startTime) / duration);
+            view.Content.AnchoredPosition = Maths.Lerp(start, start with { Y = 0 }, (Time.Now - startTime) / duration);
             view.StopMovement();
             yield return Wait.NextFrame;
         }

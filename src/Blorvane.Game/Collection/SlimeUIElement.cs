@@ -60,6 +60,9 @@ public readonly record struct SlimeUIElement
     /// <summary>The slime of a quest solved here is kept for good.</summary>
     public bool IsDeleteable => isUser && (!isQuest || !isLocal);
 
+    /// <summary>The icon, read now if need be; none when it has none.</summary>
+    public Texture? texture => SlimeGallery.Instance.GetSlimeImage(name);
+
     string UsageKey => "SlimePurchase-" + name;
 
     /// <summary>Reads "name$version$uuid$local$quest$canister@label". On a failure, what was read before it stays in the outputs.</summary>
@@ -100,6 +103,8 @@ public readonly record struct SlimeUIElement
     {
         if (IsPurchased) Prefs.SetInt(UsageKey, UsageValue + 1);
     }
+
+    public void OnSelect() => SlimeGallery.Instance.OnBeforeChangeSlime(this);
 
     public void OnDelete() => Slimer.Instance.OnDeleteSlimeClick(this);
 }

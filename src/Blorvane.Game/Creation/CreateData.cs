@@ -52,7 +52,7 @@ public sealed class CreateData(CatalogueFile authored) : Component
     public void UnlockAll()
     {
         foreach (var element in elements) element.AlbumUnlock();
-        // WIRE(SlimeGallery): SlimeGallery.Instance?.UpdateCardHeaders();
+        SlimeGallery.Instance?.UpdateCardHeaders();
         Prefs.Save();
     }
 

@@ -55,7 +55,7 @@ public sealed partial class Economics : Component
         if (IsCurrencyActive) InfoPanel.Show();
         Energy = Math.Clamp(Prefs.GetInt(EnergyKey, MAX_ENERGY), 0, MAX_ENERGY);
         Prefs.SetInt("totalCost", CreateData.Instance.GetTotalCost());
-        // WIRE(SlimeGallery): Prefs.SetInt("totalCost", CreateData.Instance.GetTotalCost() + SlimeGallery.Instance.GetTotalGalleryCost());
+        Prefs.SetInt("totalCost", CreateData.Instance.GetTotalCost() + SlimeGallery.Instance.GetTotalGalleryCost());
     }
 
     protected override void Step()

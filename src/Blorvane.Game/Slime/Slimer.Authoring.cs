@@ -28,7 +28,7 @@ public sealed partial class Slimer
         SlimeStorage.Save(SlimeStorage.GetAssetFname(slimeName), this);
         if (!SlimeStorage.IsSlimeInternal(slimeName)) SaveIcon(SlimeStorage.GetAssetIconFname(slimeName));
         AddToPremadeList(slimeName);
-        // WIRE(SlimeGallery): SlimeGallery.Instance.CreateSlimeList();
+        SlimeGallery.Instance.CreateSlimeList();
     }
 
     /// <summary>Lights as many of the bar's notches as the fraction covers.</summary>

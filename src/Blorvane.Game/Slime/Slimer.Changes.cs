@@ -59,8 +59,7 @@ public sealed partial class Slimer
         if (isChangeInProgress) Log.Error($"Timeout for WaitForChangeSlime (maxWait={maxWait})");
     }
 
-    // WIRE(SlimeGallery): static SlimeUIElement EntryOf(string slimename) => SlimeGallery.Instance.SlimeNameToElement(slimename);
-    static SlimeUIElement EntryOf(string slimename) => new(slimename);
+    static SlimeUIElement EntryOf(string slimename) => SlimeGallery.Instance.SlimeNameToElement(slimename);
 
     IEnumerable<Wait> ChangeSlimeCR(SlimeUIElement slime, string source)
     {
@@ -120,7 +119,7 @@ public sealed partial class Slimer
         ["source"] = source,
         ["slime"] = uiElement.isUser ? "user" : slimeName,
         ["FPS"] = GetRoundedFPS(),
-        // WIRE(SlimeGallery): ["purchased"] = SlimeGallery.Instance.GetAvailablePremadeSlimeCount(),
-        // WIRE(SlimeGallery): ["user"] = SlimeGallery.Instance.GetUserSlimeCount(),
+        ["purchased"] = SlimeGallery.Instance.GetAvailablePremadeSlimeCount(),
+        ["user"] = SlimeGallery.Instance.GetUserSlimeCount(),
     });
 }

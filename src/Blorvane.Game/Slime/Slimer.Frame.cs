@@ -14,7 +14,7 @@ public sealed partial class Slimer
     public bool isSlimePlayable()
     {
         // WIRE(Slimer.SharePanel, Slimer.FunAreaPanel): if (WaitPanel.ActiveInHierarchy || SharePanel.ActiveInHierarchy || FunAreaPanel.ActiveSelf) return false;
-        // WIRE(SlimeGallery): if (SlimeGallery.Instance.IsGalleryActive) return false;
+        if (SlimeGallery.Instance.IsGalleryActive()) return false;
         return mesh is not null;
     }
 

@@ -175,7 +175,7 @@ public sealed partial class Slimer
         if (onboarding == OnboardState.Done && cardsWait)
         {
             ShowSlimeSelection();
-            // WIRE(SlimeGallery): SlimeGallery.Instance.ChangeGroup(SlimeGallery.Group.Album);
+            SlimeGallery.Instance.ChangeGroup(SlimeGallery.Group.Album);
         }
         // WIRE(SpecialOfferPanel): SpecialOfferPanel.Instance.ShowIfNeeded("init");
     }

@@ -96,7 +96,7 @@ public sealed partial class Slimer
         FixAll<ResizeBySafeAreaTop>();
         FixAll<ResizeBySafeAreaBottom>();
         FixAll<LowerByTransformHeight>();
-        // WIRE(SlimeGallery): SlimeGallery.Instance.ScaleByScreenResolution();
+        SlimeGallery.Instance.ScaleByScreenResolution();
     }
 
     void FixAll<T>() where T : EdgeKeeper

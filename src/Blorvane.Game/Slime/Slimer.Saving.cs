@@ -16,7 +16,7 @@ public sealed partial class Slimer
         string path = SlimeStorage.GetPersistentFname(slimeName);
         SlimeStorage.Save(path, this);
         SaveIcon(SlimeStorage.GetPersistentIconFname(slimeName));
-        // WIRE(SlimeGallery): SlimeGallery.Instance.CreateSlimeList();
+        SlimeGallery.Instance.CreateSlimeList();
         Log.Info("Saved slime to: " + path);
     }
 
@@ -79,7 +79,7 @@ public sealed partial class Slimer
         Prefs.SetString(SlimeNameKey, DEFAULT_SLIME_NAME);
         BusyPanelShow(false);
         StartRoutine(DelayedHideBusyPanelCR());
-        // WIRE(SlimeGallery): SlimeGallery.Instance.CreateSlimeList();
+        SlimeGallery.Instance.CreateSlimeList();
         ShowSlimeSelection();
         ShowNotification(Loc.Get("Slime Deleted"));
     }

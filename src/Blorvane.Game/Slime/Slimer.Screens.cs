@@ -51,7 +51,7 @@ public sealed partial class Slimer
         AdManager.Instance.ShowIfAvailable(AdFlow.BannerPlay);
         PlayPanel.SetActive(GetOnboardState() == OnboardState.Done);
         audioSlimeMove.Node.SetPosXY(Node.Position);
-        // WIRE(SlimeGallery): SlimeGallery.Instance.Hide();
+        SlimeGallery.Instance.Hide();
         CloseAllDialogs();
         // WIRE(Slimer.SharePanel): SharePanel.Hide();
         // WIRE(Slimer.ShowNoAds): ShowNoAds();
@@ -69,7 +69,7 @@ public sealed partial class Slimer
         Prefs.Save();
         Economics.Instance.ResetInfoPanelAnim();
         DisableMainUI();
-        // WIRE(SlimeGallery): SlimeGallery.Instance.Show();
+        SlimeGallery.Instance.Show();
         SetAppState(AppState.Select);
         DisableSlimeGraphics();
         SetFrameRate(isGUIMode: true);
@@ -84,7 +84,7 @@ public sealed partial class Slimer
         Prefs.SetInt("BackButtonClicked", 1);
         if (appState == AppState.Select)
         {
-            // WIRE(SlimeGallery): SlimeGallery.Instance.ScrollToEdge();
+            SlimeGallery.Instance.ScrollToEdge();
             return;
         }
         BusyPanelShow(false);
@@ -136,7 +136,7 @@ public sealed partial class Slimer
         // WIRE(Slimer.FunAreaPanel): FunAreaPanel.Hide();
         // WIRE(Slimer.HideNoAds): HideNoAds();
         PlayPanel.Hide();
-        // WIRE(SlimeGallery): SlimeGallery.Instance.Hide();
+        SlimeGallery.Instance.Hide();
         MainMenu.Hide();
         HideInfoBar();
         FingerPanel.Instance.Hide();
@@ -169,7 +169,7 @@ public sealed partial class Slimer
     {
         if (!MainMenuCreateAnim.Node.ActiveInHierarchy) return;
         bool isPulsating = (Host.UtcNow - firstRunTime).TotalSeconds > CreatePulseAfterSeconds;
-        // WIRE(SlimeGallery): isPulsating &= !SlimeGallery.Instance.HasLocalUserSlimes;
+        isPulsating &= !SlimeGallery.Instance.HasLocalUserSlimes;
         MainMenuCreateAnim.SetBool(PulseFlag, isPulsating);
     }
 }

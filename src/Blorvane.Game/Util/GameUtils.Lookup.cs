@@ -45,9 +45,9 @@ public static partial class GameUtils
         node is null || node == canvas ? Vector3.One : node.LocalScale * LossyScaleInCanvas(node.Parent);
 
     /// <summary>Switched off, the group is unseen and lets touches through.</summary>
-    public static void Enable(CanvasGroup group, bool on) => (group.Alpha, group.Interactable, group.BlocksTouches) = (on ? 1 : 0, on, on);
+    public static void Enable(this CanvasGroup group, bool on) => (group.Alpha, group.Interactable, group.BlocksTouches) = (on ? 1 : 0, on, on);
 
-    public static void EnableAlpha(CanvasGroup group, bool on) => group.Alpha = on ? 1 : 0;
+    public static void EnableAlpha(this CanvasGroup group, bool on) => group.Alpha = on ? 1 : 0;
 
     public static Vector3 SetV3xyz(Vector3 vector, float? x = null, float? y = null, float? z = null) =>
         new(x ?? vector.X, y ?? vector.Y, z ?? vector.Z);

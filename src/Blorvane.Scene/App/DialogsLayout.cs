@@ -6,6 +6,8 @@ public static class DialogsLayout
     /// <summary>In drawing order, one line each.</summary>
     public static Node Build() => Panel("ModalDialogs",
     [
+        AlbumLayout.Zoom(),
+        RenameLayout.Build(),
         DeleteDialog(),
         UpdateDialog(),
     ]);

@@ -20,6 +20,10 @@ public static class SlimeScene
         // Catalogue
         new CreateData(),
 
+        // Gallery
+        GalleryLayout.Controller(),
+        new SlimeRenamer(),
+
         // Sound and music
         SoundLibrary.EffectPlayer(),
         SoundLibrary.MusicPlayer(),
@@ -44,6 +48,8 @@ public static class SlimeScene
         AuthoringLayout.Build(),
 
         // Gallery
+        GalleryLayout.Build(),
+        // WIRE(GachaInfoPanel): the album's pack panel; every page keeps its last 190 units free, beside the create button
 
         // Fun area
 

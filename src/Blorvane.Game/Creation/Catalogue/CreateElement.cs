@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Blorvane.Game.Creation;
 
 /// <summary>Something that a slime is made of, with the state of its card in the album. Whatever is stored refers to it by name.</summary>
@@ -28,7 +30,9 @@ public abstract class CreateElement(CreateElement.ElemType type) : IWeighted
     /// <summary>The quest level that unlocked it in early versions; -1 for none.</summary>
     public int questLevelUnlocking = -1;
 
-    // WIRE(CardRowData): [System.Text.Json.Serialization.JsonIgnore] public CardRowData? albumRow;
+    /// <summary>The row of the album that shows its card.</summary>
+    [JsonIgnore]
+    public CardRowData? albumRow;
 
     /// <summary>In English, because buttons are named after it. It is also the phrase that <see cref="Label"/> translates.</summary>
     public string buttonLabel = "";
