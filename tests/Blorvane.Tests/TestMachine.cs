@@ -1,6 +1,6 @@
 namespace Blorvane.Tests;
 
-/// <summary>A machine on which everything succeeds and nothing happens.</summary>
+/// <summary>A machine with a clipboard and a browser but no desktop, on which nothing happens.</summary>
 public sealed class TestMachine : IMachine, IHaptics
 {
     public string PicturesFolder => Path.Combine(Host.DataFolder, "Pictures");

@@ -13,6 +13,10 @@ sealed unsafe class GameLoop : IDisposable
     /// <summary>Often enough that restoring the window feels immediate, and seldom enough to cost nothing.</summary>
     const int MinimisedTurnsPerSecond = 8;
 
+    /// <summary>Start-up takes one step a frame behind a still splash, so its frames come quickly and few of them are drawn.</summary>
+    const int StartingFramesPerSecond = 250;
+    const float StartingDrawSeconds = 0.25f;
+
     readonly GlWindow window;
     readonly SystemMachine machine;
     readonly RunningGame game;
@@ -22,6 +26,7 @@ sealed unsafe class GameLoop : IDisposable
     readonly SoundDevice sound = new();
     readonly FramePacer pacer = new(TimeProvider.System, time => SDL_DelayNS((ulong)time.TotalNanoseconds));
     volatile bool isClosing;
+    float drawnAt = -StartingDrawSeconds;
 
     GameLoop(GlWindow window, DataFolder folder, CommandLine options)
     {
@@ -34,10 +39,16 @@ sealed unsafe class GameLoop : IDisposable
         Receive(options.Message);
     }
 
+    static int FramesPerSecond =>
+        Stage.IsInBackground ? MinimisedTurnsPerSecond : Slimer.Ready ? Time.TargetFrameRate : StartingFramesPerSecond;
+
     public static void Play(DataFolder folder, CommandLine options)
     {
         Log.Written += Print;
         Host.DataFolder = folder.Location;
+
+        // Finding the fonts takes about as long as opening the window, and needs nothing of it.
+        Task.Run(() => Fonts.Family);
         SDL_SetAppMetadata("Blorvane", DesktopAppInfo.BuiltVersion, "blorvane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
@@ -70,17 +81,22 @@ sealed unsafe class GameLoop : IDisposable
         WindowIcon.Set(window);
         while (!isClosing)
         {
-            float seconds = pacer.WaitForFrame(Stage.IsInBackground ? MinimisedTurnsPerSecond : Time.TargetFrameRate);
+            float seconds = pacer.WaitForFrame(FramesPerSecond);
             SDL_Event next;
             while (SDL_PollEvent(&next)) Log.Guard((Loop: this, Event: next), static each => each.Loop.Handle(each.Event));
             laterStarts.Poll();
             game.RunFrame(seconds);
-            if (Stage.IsInBackground) continue;
-            typing.FollowFocus();
-            game.Draw();
-            window.Present();
+            if (!Stage.IsInBackground && (Slimer.Ready || Time.RealSinceStart - drawnAt >= StartingDrawSeconds)) Show();
         }
         Stage.Quit();
+    }
+
+    void Show()
+    {
+        typing.FollowFocus();
+        game.Draw();
+        window.Present();
+        drawnAt = Time.RealSinceStart;
     }
 
     void Handle(in SDL_Event next)
