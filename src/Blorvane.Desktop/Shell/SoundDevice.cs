@@ -40,10 +40,10 @@ sealed unsafe class SoundDevice : IDisposable
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out nint library)) return;
         if (NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
     }
+
+    [UnmanagedCallersOnly]
+    static void Ignore() { }
 
     void Open()
     {
