@@ -19,7 +19,8 @@ sealed record Options(string Script, string? Data, string Out, (int Width, int H
                 ["--data", var folder, ..] => (options with { Data = folder }, 2),
                 ["--out", var folder, ..] => (options with { Out = folder }, 2),
                 ["--size", var size, ..] => (options with { Size = ParseSize(size) }, 2),
-                ["--seed", var text, ..] when int.TryParse(text, CultureInfo.InvariantCulture, out int seed) => (options with { Seed = seed }, 2),
+                ["--seed", var text, ..] when int.TryParse(text, CultureInfo.InvariantCulture, out int seed) =>
+                    (options with { Seed = seed }, 2),
                 ["--window", ..] => (options with { HasWindow = true }, 1),
                 [ResumeOption, var state, ..] => (options with { Resume = state }, 2),
                 [[not '-', ..] script, ..] when options.Script == "" => (options with { Script = script }, 1),

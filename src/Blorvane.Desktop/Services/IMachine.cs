@@ -32,7 +32,7 @@ public interface IMachine
     /// <summary>Takes a full path. The desktop goes on reading the file, so it must stay there.</summary>
     Task<bool> SetWallpaper(string pictureFile);
 
-    /// <summary>The chosen file, or none when the player cancels. Fails with an <see cref="IOException"/> when there is no dialog.</summary>
+    /// <summary>The chosen file, or none when the player cancels. With no dialog it fails with an <see cref="IOException"/>.</summary>
     Task<string?> PickPicture();
 
     /// <summary>Ends when the notification has gone, or when the game stops listening for it with <paramref name="withdraw"/>.</summary>

@@ -23,7 +23,8 @@ static class PageSheet
 
     static void Show(string title, params Node[] content)
     {
-        var close = Button("PageCloseButton", "All right", Tone.Go, button => OverlayCanvas.Close(button.Node.GetInParents<ModalPanel>()!.Node));
+        var close = Button("PageCloseButton", "All right", Tone.Go,
+            button => OverlayCanvas.Close(button.Node.GetInParents<ModalPanel>()!.Node));
         OverlayCanvas.Open(Dialog("PageSheet", [Title(title), .. content, close]).Toned(Tone.Calm));
     }
 

@@ -5,7 +5,7 @@ using static SDL.SDL_EventType;
 
 namespace Blorvane.Desktop.Shell;
 
-/// <summary>The real program from its window's opening to its closing: events in, a frame run and drawn, and sleep until the next.</summary>
+/// <summary>The real program while its window is open: events in, a frame run and drawn, and sleep until the next.</summary>
 sealed unsafe class GameLoop : IDisposable
 {
     const int WindowWidth = 540, WindowHeight = 960;

@@ -22,7 +22,8 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         Handle = SDL_CreateWindow("Blorvane", width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (context is null) throw new NoGraphicsException($"Blorvane needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
+        if (context is null)
+            throw new NoGraphicsException($"Blorvane needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
         // The frame pacer decides when a frame starts; waiting for the display as well would make frames uneven.
         SDL_GL_SetSwapInterval(0);
@@ -64,7 +65,8 @@ public sealed unsafe class GlWindow : IDisposable
         var display = SDL_GetPrimaryDisplay();
         float scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room)) scale = MathF.Min(scale, MathF.Min(room.w / (float)width, RoomForFrame * room.h / height));
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = MathF.Min(scale, MathF.Min(room.w / (float)width, RoomForFrame * room.h / height));
 
         var window = new GlWindow((int)(width * scale), (int)(height * scale),
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);

@@ -20,13 +20,14 @@ sealed unsafe class Pointers(GlWindow window, RunningGame game)
 
     public void Handle(in SDL_Event next)
     {
-        var (button, touch) = (next.button, next.tfinger);
+        var (button, wheel, touch) = (next.button, next.wheel, next.tfinger);
+        bool isLeft = button.button == SDL_BUTTON_LEFT;
         switch (next.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when button.button == SDL_BUTTON_LEFT: Press(MouseId, AtMouse(button.x, button.y)); break;
-            case SDL_EVENT_MOUSE_BUTTON_UP when button.button == SDL_BUTTON_LEFT: Fingers.Release(MouseId, AtMouse(button.x, button.y)); break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when isLeft: Press(MouseId, AtMouse(button.x, button.y)); break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when isLeft: Fingers.Release(MouseId, AtMouse(button.x, button.y)); break;
             case SDL_EVENT_MOUSE_MOTION: Fingers.Move(MouseId, AtMouse(next.motion.x, next.motion.y)); break;
-            case SDL_EVENT_MOUSE_WHEEL: Fingers.TurnWheel(AtMouse(next.wheel.mouse_x, next.wheel.mouse_y), next.wheel.y - next.wheel.x); break;
+            case SDL_EVENT_MOUSE_WHEEL: Fingers.TurnWheel(AtMouse(wheel.mouse_x, wheel.mouse_y), wheel.y - wheel.x); break;
             case SDL_EVENT_FINGER_DOWN when IsOnScreen(touch): Press(IdOf(touch), AtTouch(touch)); break;
             case SDL_EVENT_FINGER_MOTION when IsOnScreen(touch): Fingers.Move(IdOf(touch), AtTouch(touch)); break;
             case SDL_EVENT_FINGER_UP when IsOnScreen(touch): Fingers.Release(IdOf(touch), AtTouch(touch)); break;

@@ -4,7 +4,7 @@ public class InboxTests : GameTest
 {
     [Theory]
     [InlineData("blorvane://slime?t=gift&d=a-_", "blorvane://slime?t=gift&d=a-_")]
-    [InlineData("For you (https://blorvane.example/slime?t=gift&l=a%2Bb&d=xy). Enjoy!", "https://blorvane.example/slime?t=gift&l=a%2Bb&d=xy")]
+    [InlineData("For you (https://blorvane.example/slime?l=a%2Bb&d=xy). Enjoy!", "https://blorvane.example/slime?l=a%2Bb&d=xy")]
     [InlineData("see https://example.org/a?b=c\n<blorvane://slime/?t=gift&d=1>", "blorvane://slime/?t=gift&d=1")]
     [InlineData("どうぞ：blorvane://slime?l=ぷに&d=Zz。ありがとう", "blorvane://slime?l=ぷに&d=Zz")]
     [InlineData("https://example.org/slimes?t=gift", null)]

@@ -21,7 +21,8 @@ static class Evidence
         {
             var area = node.ScreenRect();
             string indent = new(' ', 2 * Depth(node));
-            string place = area.Size == Vector2.Zero ? "" : Invariant($"  {area.Width:0}x{area.Height:0} at {area.X:0},{Screen.Height - area.Max.Y:0}");
+            string place = area.Size == Vector2.Zero ? ""
+                : Invariant($"  {area.Width:0}x{area.Height:0} at {area.X:0},{Screen.Height - area.Max.Y:0}");
             string text = TextOn(node) is { } value ? $"  \"{value.ReplaceLineEndings("\\n")}\"" : "";
             Console.WriteLine(indent + node.Name + place + text + (Hand.IsControl(node) ? "  (tap)" : ""));
         }
@@ -34,7 +35,7 @@ static class Evidence
     }
 
     public static void WriteVertices(Player player, string file) =>
-        File.WriteAllLines(player.OutFile(file), SlimeHand.Vertices(player).Select(vertex => Invariant($"{vertex.X:R} {vertex.Y:R} {vertex.Z:R}")));
+        File.WriteAllLines(player.OutFile(file), SlimeHand.Vertices(player).Select(at => Invariant($"{at.X:R} {at.Y:R} {at.Z:R}")));
 
     public static void Measure(Player player, float seconds)
     {

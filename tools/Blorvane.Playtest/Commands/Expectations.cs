@@ -7,7 +7,9 @@ static class Expectations
 
     public static void Text(Player player, string path, string part) => player.Expect(
         () => TextsOf(path).Any(text => text.Contains(part)),
-        () => NodePath.FindVisible(path) is { } node ? $"{node} says \"{string.Join("\", \"", TextsOf(path))}\"" : NodePath.WhyNotVisible(path));
+        () => NodePath.FindVisible(path) is { } node
+            ? $"{node} says \"{string.Join("\", \"", TextsOf(path))}\""
+            : NodePath.WhyNotVisible(path));
 
     public static void Event(Player player, string name, Dictionary<string, string> parameters) =>
         player.Expect(() => player.Events.Has(name, parameters), () => player.Events.Describe(name));

@@ -51,7 +51,7 @@ static class Hand
         Drag(player, from, from + distance * Screen.Width);
     }
 
-    /// <summary>Like a player, it lets a control that is still flying in come to rest; one that never rests is pressed on the move.</summary>
+    /// <summary>It lets a control that is still flying in come to rest; one that never rests is pressed on the move.</summary>
     public static void Tap(Player player, string path)
     {
         var middle = new Vector2(float.NaN);

@@ -7,8 +7,8 @@ sealed class Monkey(Player player, int lineNumber)
 
     static readonly string[] things =
     [
-        "", " ", "Goo", "a+b & c=d?", "../../up", "<b>bold</b> <color=red>", "{0} {DECO_NUMBER} %s", "スライム", "שלום", "🙂🙂", "a_b.c*:\\\"",
-        new('W', 300),
+        "", " ", "Goo", "a+b & c=d?", "../../up", "<b>bold</b> <color=red>", "{0} {DECO_NUMBER} %s", "スライム", "שלום",
+        "🙂🙂", "a_b.c*:\\\"", new('W', 300),
     ];
 
     readonly Random chance = new(unchecked(player.Options.Seed * 7919 + lineNumber));

@@ -8,7 +8,7 @@ sealed class EventWatch
     readonly List<(string Name, Dictionary<string, string> Parameters)> events = [];
 
     public void Add(string sink, string name, IEnumerable<KeyValuePair<string, object>> parameters) =>
-        events.Add((name, parameters.ToDictionary(pair => pair.Key, pair => Convert.ToString(pair.Value, CultureInfo.InvariantCulture) ?? "")));
+        events.Add((name, parameters.ToDictionary(pair => pair.Key, pair => FormattableString.Invariant($"{pair.Value}"))));
 
     public bool Has(string name, Dictionary<string, string> wanted) => events.Exists(sent =>
         sent.Name == name && wanted.All(pair => sent.Parameters.TryGetValue(pair.Key, out string? value) && AreEqual(value, pair.Value)));
@@ -21,5 +21,6 @@ sealed class EventWatch
     static bool AreEqual(string a, string b) =>
         a == b
         || bool.TryParse(a, out bool flagA) && bool.TryParse(b, out bool flagB) && flagA == flagB
-        || double.TryParse(a, CultureInfo.InvariantCulture, out double x) && double.TryParse(b, CultureInfo.InvariantCulture, out double y) && x == y;
+        || double.TryParse(a, CultureInfo.InvariantCulture, out double x)
+            && double.TryParse(b, CultureInfo.InvariantCulture, out double y) && x == y;
 }

@@ -16,7 +16,8 @@ sealed record Line(string File, int Number, string Text)
 
     public string this[int index] => Words[index].Text;
 
-    public bool StartsWith(string[] name) => name.Length <= Count && name.Index().All(word => Words[word.Index] == new Word(word.Item, false));
+    public bool StartsWith(string[] name) =>
+        name.Length <= Count && name.Index().All(word => Words[word.Index] == new Word(word.Item, false));
 
     public Line After(int words) => this with { Words = Words[words..] };
 
@@ -28,7 +29,9 @@ sealed record Line(string File, int Number, string Text)
             : throw new ScriptFailure($"{this[index]} is not a number");
 
     public int Whole(int index) =>
-        int.TryParse(this[index], CultureInfo.InvariantCulture, out int value) ? value : throw new ScriptFailure($"{this[index]} is not a whole number");
+        int.TryParse(this[index], CultureInfo.InvariantCulture, out int value)
+            ? value
+            : throw new ScriptFailure($"{this[index]} is not a whole number");
 
     /// <summary>An int, a double, a bool or a string, by how it is written.</summary>
     public object Value(int index) => this[index] switch

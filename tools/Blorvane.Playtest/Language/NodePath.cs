@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Blorvane.Playtest;
 
-/// <summary>Names joined by "/", each somewhere below the one before. "*" matches any run of characters, "[2]" takes the second match.</summary>
+/// <summary>Names joined by "/", each somewhere below the one before. "*" matches any characters; "[2]" takes the second match.</summary>
 static partial class NodePath
 {
     public static Node? FindVisible(string path) => Search(Stage.Roots, path.Split('/'), IsShown).FirstOrDefault();

@@ -43,7 +43,8 @@ public sealed unsafe class SystemMachine(GlWindow window) : IMachine
 
     public Task<string?> PickPicture() => PictureDialog.Show(window);
 
-    public Task<NotificationFate> Notify(string title, string text, CancellationToken withdraw) => SystemNotifications.Show(title, text, withdraw);
+    public Task<NotificationFate> Notify(string title, string text, CancellationToken withdraw) =>
+        SystemNotifications.Show(title, text, withdraw);
 
     public void Drop(string file) => FileDropped?.Invoke(file);
 
