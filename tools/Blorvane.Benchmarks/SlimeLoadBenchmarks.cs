@@ -8,8 +8,8 @@ public class SlimeLoadBenchmarks
 {
     SlimeStudio studio = null!;
 
-    /// <summary>The first slime, the most textures, the most pieces, and the most kinds of piece.</summary>
-    [Params("greendefault", "liquidgold", "__glitter-hexa", "springmeadow")]
+    /// <summary>The first slime, the slowest of the gallery, the most pieces, and two decorations.</summary>
+    [Params("greendefault", "chocolatefudge", "__glitter-hexa", "springmeadow")]
     public string Slime { get; set; } = "";
 
     [GlobalSetup]
