@@ -6,7 +6,7 @@ public sealed class PieceRenderer : Renderer
     const int UnderlayFeature = 1, LetterFeature = 2, GlintFeature = 4;
     const int TintSamples = 13;
 
-    static readonly Shader shader = Shader.Embedded<PieceRenderer>(["piece.glsl"], "UNDERLAY", "LETTER", "GLINT");
+    static readonly Shader shader = Shader.Embedded<PieceRenderer>(["bowl-shape.glsl", "piece.glsl"], "UNDERLAY", "LETTER", "GLINT");
 
     readonly DecoElement deco;
     readonly PieceTemplate template;
@@ -40,12 +40,15 @@ public sealed class PieceRenderer : Renderer
         var layer = layers[slot];
         int features = (layer.Underlay is null ? 0 : UnderlayFeature) | (layer.Letter is null ? 0 : LetterFeature)
             | (template.Glint > 0 ? GlintFeature : 0);
+        var (picture, relief) = (AsCutout(material.MainTexture), AsCutout(material.GetTexture("_BumpMap")));
         var program = pass.Use(shader, features, blend: true, DepthMode.Test);
         program.Set("model", Node.WorldMatrix);
+        program.Set("bowl", BowlRenderer.Shown is { } bowl ? new Vector4(bowl.Node.Position, bowl.Scale) : Vector4.Zero);
         program.Set("form", new Vector4(template.Size, template.Sink, template.Glint, template.IsRound ? 0 : 1));
         program.Set("finish", new Vector2(material.GetFloat("_Glossiness"), material.GetFloat("_Metallic")));
-        program.Set("picture", AsCutout(material.MainTexture));
-        program.Set("relief", AsCutout(material.GetTexture("_BumpMap")));
+        program.Set("picture", picture);
+        program.Set("relief", relief);
+        program.Set("levels", new Vector2(MipLevel(picture, pass), MipLevel(relief, pass)));
         program.Set("tint", material.Color);
         program.Set("underlay", AsCutout(layer.Underlay?.MainTexture));
         program.Set("underlayTint", layer.Underlay?.Color ?? Color.White);
@@ -63,6 +66,10 @@ public sealed class PieceRenderer : Renderer
         if (texture is not null) (texture.Wrap, texture.Filter) = (TextureWrap.Clamp, TextureFilter.Trilinear);
         return texture;
     }
+
+    /// <summary>The smallest mipmap that still has a texel for every pixel of a piece.</summary>
+    float MipLevel(Texture? texture, RenderPass pass) =>
+        MathF.Floor(MathF.Log2(MathF.Max(1, (texture?.Width ?? 1) / (template.Size * MathF.Abs(deco.childScale) * pass.PixelsPerUnit))));
 
     /// <summary>Roughly what colour the slime has now: it tints the pieces' shadows and laps over their edges.</summary>
     Vector3 SlimeColor()
