@@ -19,8 +19,7 @@ public sealed partial class Slimer
         DirectionalLight.Node.Show();
         slimeRenderer.Light = slimelight;
 
-        static Light LightNamed(string name) =>
-            GameUtils.FindRootObject(name)?.Get<Light>() ?? throw new InvalidOperationException($"The scene has no light \"{name}\"");
+        static Light LightNamed(string name) => Stage.Require(name).Require<Light>();
     }
 
     void InitLook()

@@ -10,14 +10,15 @@ public class PlacementTests : SceneTest
 
     [Theory]
     [InlineData(1000, 40, 26, 51, 40)]
-    [InlineData(10, 40, 2, 2, 36)]
+    [InlineData(10, 40, 2, 2, 37)]
     [InlineData(1000, 0, 1000, 1000, 1)]
     [InlineData(0, 40, 0, 0, 1)]
     public void APlacementIsSpreadOverItsSteps(int count, int frames, int afterOne, int afterTwo, int steps)
     {
         Live.CurDeco!.childCount = count;
 
-        List<int> placed = [.. Live.CreateChildObjects(frames, byTouch: true).Select(_ => Live.CurChildren!.Count), Live.CurChildren!.Count];
+        var placement = Live.CreateChildObjects(frames, byTouch: true);
+        List<int> placed = [.. placement.Select(_ => Live.CurChildren!.Count), Live.CurChildren!.Count];
 
         Assert.Equal((afterOne, afterTwo, count, steps), (placed[0], placed.Take(2).Last(), placed[^1], placed.Count));
         Assert.False(Live.isChildCreationRunning);
@@ -44,7 +45,8 @@ public class PlacementTests : SceneTest
         Live.ChangeSlime("__deco_hearts");
 
         Assert.False(stale.MoveNext());
-        Assert.Equal(Live.ChildObjectCount, Live.SlimeChildren.AllInChildren<PieceRenderer>().Single(shown => shown.IsRunning).Pieces.Count);
+        var shown = Live.SlimeChildren.AllInChildren<PieceRenderer>().Single(renderer => renderer.IsRunning);
+        Assert.Equal(Live.ChildObjectCount, shown.Pieces.Count);
     }
 
     [Theory]

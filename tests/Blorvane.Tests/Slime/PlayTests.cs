@@ -13,7 +13,7 @@ public class PlayTests : SceneTest, IHaptics
     [Fact]
     public void AFingerMovesTheSlimeAndIsHeardUntilItLifts()
     {
-        StartAsRegular();
+        StartPlaying();
         float stopVolume = Live.audioSlimeStop.Volume;
 
         Swipe(0, Vector2.Zero, new(1, 1));
@@ -32,7 +32,7 @@ public class PlayTests : SceneTest, IHaptics
     [Fact]
     public void AFingerFromOutsideTheBowlOrADisabledOneLeavesTheSlimeAlone()
     {
-        StartAsRegular();
+        StartPlaying();
         Live.Bowl.Show();
         Live.SetViewMode(Slimer.SlimeViewMode.CircleBowl);
 
@@ -49,9 +49,9 @@ public class PlayTests : SceneTest, IHaptics
     [Fact]
     public void TheTutorialsHandPressesTheSlimeButIsNotThePlayer()
     {
-        StartAsRegular();
+        StartPlaying();
         Live.bubbleFrequency = 0;
-        FingerPanel.Instance.StirSample(0);
+        FingerPanel.Instance.PlaySample(0);
 
         float deepest = 0;
         for (int frame = 0; frame < 90; frame++)
@@ -70,10 +70,9 @@ public class PlayTests : SceneTest, IHaptics
     public void HapticsNeedBothSwitchesAndKeepTheirDistance(int remote, bool players, bool isFelt)
     {
         WriteJson("remote-config.json", new { Vibrations = remote });
-        StartAsRegular(() => Host.Provide<IHaptics>(this));
+        StartPlaying(() => Host.Provide<IHaptics>(this));
         Slimer.SetVibrationActive(players);
         (Live.bubbleFrequency, Live.vibrationStart, Live.vibrationMove) = (0, VibrationType.Heavy, VibrationType.Light);
-        RunSeconds(1);
 
         Swipe(0, new(0, -0.8f), new(0, 0.8f));
 
@@ -85,7 +84,7 @@ public class PlayTests : SceneTest, IHaptics
     [Fact]
     public void RecolouringNeverAccumulates()
     {
-        StartAsRegular();
+        StartPlaying();
         var texture = Live.slimeRenderer.Material!.MainTexture!;
 
         Live.ChangeSlimeColor(Color.White);
@@ -97,7 +96,7 @@ public class PlayTests : SceneTest, IHaptics
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
-        StartAsRegular();
+        StartPlaying();
         Live.ChangeSlime("__glitter-hexa");
         Swipe(0, Vector2.Zero, Vector2.One);
 
@@ -113,6 +112,12 @@ public class PlayTests : SceneTest, IHaptics
     }
 
     static Vector2 ToScreen(Vector2 local) => Camera.Main.WorldToScreen(new Vector3(local, 0));
+
+    void StartPlaying(Action? changeServices = null)
+    {
+        StartAsRegular(changeServices);
+        RunSeconds(2); // The splash takes the touches until it has faded.
+    }
 
     void Swipe(long finger, Vector2 from, Vector2 to)
     {

@@ -28,6 +28,9 @@ sealed class HeapsStep : IBakeStep
         }
         """;
 
+    static readonly SKColor Plum = new(0x4A, 0x2A, 0x6B);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     public string Name => "heaps";
 
     public void Run(Kitchen kitchen)
@@ -74,7 +77,7 @@ sealed class HeapsStep : IBakeStep
                 ["underlay"] = Sampler(deco.childMaterials2?[layer]?.MainTexture),
                 ["relief"] = Sampler(material.GetTexture("_BumpMap")),
             });
-        using var shadow = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, 3, 2.5f, 2.5f, new SKColor(0x4A, 0x2A, 0x6B, 0x70)) };
+        using var shadow = new SKPaint { ImageFilter = SKImageFilter.CreateDropShadow(0, 3, 2.5f, 2.5f, Plum.WithAlpha(0x70)) };
         using var paint = new SKPaint { Shader = shader };
         var square = SKRect.Create(PieceField.Side, PieceField.Side);
 
@@ -85,14 +88,13 @@ sealed class HeapsStep : IBakeStep
         canvas.DrawRect(square, paint);
         if (deco.childObject!.ShowsLetter)
         {
-            using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0x4A, 0x2A, 0x6B), SKBlendMode.SrcIn) };
+            using var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Plum, SKBlendMode.SrcIn) };
             using var letter = LetterPictures.For(deco.letters, layer + 1)[layer].ToImage();
-            canvas.DrawImage(letter, square, new SKSamplingOptions(SKFilterMode.Linear), ink);
+            canvas.DrawImage(letter, square, Smooth, ink);
         }
         canvas.Restore();
     }
 
     static SKShader Sampler(Texture? texture) =>
-        texture?.ToImage().ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))
-        ?? SKShader.CreateColor(SKColors.Transparent);
+        texture?.ToImage().ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth) ?? SKShader.CreateColor(SKColors.Transparent);
 }

@@ -1,5 +1,4 @@
 using System.Xml.Linq;
-using SkiaSharp;
 using Svg.Skia;
 
 namespace Blorvane.Bake;
@@ -66,16 +65,20 @@ sealed class PieceDrawing
         return PieceField.Of(i => Alpha(pixels[i])).Inflated(DetailPuff);
     }
 
-    /// <summary>Steep parts are darkened, so that it looks round even unlit. The colours run on past the edge, or filtering would fringe it.</summary>
+    /// <summary>
+    /// Steep parts are darkened, so that it looks round even unlit. The colours run on past the edge, or filtering would fringe it.
+    /// </summary>
     Texture Cutout(Color32[] paint, Func<int, float> alphaAt)
     {
         PieceField weight = Spread(_ => 1), red = Spread(c => c.R), green = Spread(c => c.G), blue = Spread(c => c.B);
         return new Texture(Side, Side, [.. paint.Select((pixel, i) =>
         {
-            Color color = pixel.A == 255 ? pixel : weight[i] > 0 ? new Color(red[i] / weight[i], green[i] / weight[i], blue[i] / weight[i]) : Color.White;
+            Color color = pixel.A == 255 ? pixel : Nearby(i);
             float shade = float.Lerp(EdgeShade, 1, cover[i] * MathF.Sqrt(Normal(i).Z));
             return (Color32)(color * new Color(shade, shade, shade)).WithAlpha(alphaAt(i));
         })]);
+
+        Color Nearby(int i) => weight[i] > 0 ? new Color(red[i] / weight[i], green[i] / weight[i], blue[i] / weight[i]) : Color.White;
 
         PieceField Spread(Func<Color, float> channel) => PieceField.Of(i => channel(paint[i]) * Alpha(paint[i])).Blurred(BleedRadius);
     }
@@ -90,17 +93,5 @@ sealed class PieceDrawing
 
         using var drawing = new SKSvg();
         return PieceCanvas.Paint(Side, canvas => canvas.DrawPicture(drawing.FromSvg(alone.ToString()))).Pixels;
-    }
-}
-
-static class PieceCanvas
-{
-    public static Texture Paint(int side, Action<SKCanvas> paint)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888));
-        paint(surface.Canvas);
-        using var image = surface.Snapshot();
-        using var png = image.Encode();
-        return Texture.Decode(png.ToArray())!;
     }
 }

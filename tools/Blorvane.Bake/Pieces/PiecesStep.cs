@@ -14,7 +14,7 @@ sealed class PiecesStep : IBakeStep
         Parallel.ForEach(kitchen.Sources("pieces", "*.svg"), source => Bake(kitchen, source));
 
         foreach (var template in JsonElement.Parse(File.ReadAllBytes(kitchen.Content("pieces/templates.json"))).EnumerateObject())
-            kitchen.Write($"{PieceTemplate.Folder}{template.Name}.json", Encoding.UTF8.GetBytes(template.Value + "\n"));
+            WriteLine(kitchen, $"{PieceTemplate.Folder}{template.Name}.json", template.Value.ToString());
     }
 
     static void Bake(Kitchen kitchen, string source)
@@ -38,6 +38,8 @@ sealed class PiecesStep : IBakeStep
         }
 
         void WriteMaterial(string file, JsonObject properties) =>
-            kitchen.Write(SlimeStorage.MATERIAL_PATH + file + Material.FileExtension, Encoding.UTF8.GetBytes(properties.ToJsonString() + "\n"));
+            WriteLine(kitchen, SlimeStorage.MATERIAL_PATH + file + Material.FileExtension, properties.ToJsonString());
     }
+
+    static void WriteLine(Kitchen kitchen, string path, string text) => kitchen.Write(path, Encoding.UTF8.GetBytes(text + "\n"));
 }

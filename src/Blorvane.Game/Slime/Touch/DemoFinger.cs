@@ -11,16 +11,14 @@ sealed class DemoFinger
     public Finger? Follow(Vector2? point)
     {
         if (finger is { Set: false }) finger = null;
-        if (finger is null)
-        {
-            if (point is { } start)
-                finger = new() { Index = Index, Set = true, StartScreenPosition = start, LastScreenPosition = start, ScreenPosition = start };
-            return finger;
-        }
+        if (finger is null) return finger = point is { } start ? DownAt(start) : null;
 
         (finger.LastSet, finger.Set) = (true, point is not null);
         finger.Age += Time.UnscaledDelta;
         (finger.LastScreenPosition, finger.ScreenPosition) = (finger.ScreenPosition, point ?? finger.ScreenPosition);
         return finger;
     }
+
+    static Finger DownAt(Vector2 point) =>
+        new() { Index = Index, Set = true, StartScreenPosition = point, LastScreenPosition = point, ScreenPosition = point };
 }
