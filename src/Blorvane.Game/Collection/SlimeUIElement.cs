@@ -12,7 +12,7 @@ public readonly record struct SlimeUIElement
         (this.isLocal, this.isQuest, this.isDeletionAllowed) = (isLocal, isQuest, isDeletionAllowed && isQuest);
         this.canisterID = canisterID == "" ? cID : canisterID;
         isUser = name.StartsWith(SlimeStorage.USER_SLIME_PREFIX, StringComparison.Ordinal);
-        localizedLabel = label + extraLabel;
+        localizedLabel = Loc.Get("Premade " + name, fallback: label) + extraLabel;
     }
 
     /// <summary>Marks an empty cell of a row.</summary>
@@ -36,6 +36,7 @@ public readonly record struct SlimeUIElement
 
     public string label { get; }
 
+    /// <summary>The label as shown; for a premade slime, its translated title.</summary>
     public string localizedLabel { get; }
 
     public string canisterID { get; }
