@@ -1,6 +1,8 @@
 # Sourced by each check: a private X server, and the real program in it. The first argument is a folder to work in.
 source "$(dirname "${BASH_SOURCE[0]}")/../../tools/setup.sh"
 program=$root/src/Blorvane.Desktop/bin/Release/net10.0/Blorvane
+playtest=$root/tools/Blorvane.Playtest/bin/Release/net10.0/Blorvane.Playtest
+some_date=639079200000000000
 mkdir -p "$1"
 cd "$1"
 unset DISPLAY WAYLAND_DISPLAY SDL_VIDEO_DRIVER SDL_VIDEODRIVER
@@ -34,7 +36,7 @@ start_display() {
 # Starts the game for a player who has been through the first minute, and waits until it can be played.
 start_game() {
     mkdir -p data
-    [[ -e data/preferences.json ]] || echo '{ "GateApproved": "639079200000000000", "OnBoardComplete": 1 }' >data/preferences.json
+    printf '{ "GateApproved": "%s", "OnBoardComplete": 1 }' "$some_date" >data/preferences.json
     "$program" --data data "$@" >game.log 2>game.errors &
     game_pid=$!
     eventually "the game to start" logged "AppInit"
