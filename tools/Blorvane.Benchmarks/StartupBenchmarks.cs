@@ -8,6 +8,13 @@ public class StartupBenchmarks
 {
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("blorvane-startup-");
 
+    /// <summary>A big collection may add at most 0.2 s.</summary>
+    [Params(0, BigCollection.Size)]
+    public int SavedSlimes { get; set; }
+
+    [GlobalSetup]
+    public void Collect() => BigCollection.Write(data.FullName, SavedSlimes);
+
     [Benchmark]
     public void StartUntilReady()
     {

@@ -9,8 +9,9 @@ static class PictureCache
 
     readonly record struct Key(object Source, int Version, int Width, int Height);
 
-    sealed class Entry(SKImage image)
+    sealed class Entry(SKImage image, long bytes)
     {
+        public readonly long Bytes = bytes;
         public readonly SKImage Image = image;
         public long LastUse;
     }
@@ -22,7 +23,7 @@ static class PictureCache
     {
         var padded = size + new Vector2(2 * sprite.Bleed);
         var key = new Key(sprite, sprite.Version, Pixels(padded.X * density), Pixels(padded.Y * density));
-        if (!entries.TryGetValue(key, out var entry)) entry = Add(key, Render(sprite, size, padded, key));
+        if (!entries.TryGetValue(key, out var entry)) entry = Add(key, Render(sprite, size, padded, key), sprite.HeldBytes);
         entry.LastUse = ++uses;
         return entry.Image;
     }
@@ -38,11 +39,14 @@ static class PictureCache
         return surface.Snapshot();
     }
 
-    static Entry Add(Key key, SKImage image)
+    static Entry Add(Key key, SKImage image, long heldBytes)
     {
         if (bytes > Budget) DropOldest();
-        bytes += 4L * key.Width * key.Height;
-        return entries[key] = new Entry(image);
+
+        // The key keeps its sprite alive, so that counts too; but one huge photograph must not push out all else in every frame.
+        var entry = new Entry(image, 4L * key.Width * key.Height + Math.Min(heldBytes, Budget / 8));
+        bytes += entry.Bytes;
+        return entries[key] = entry;
     }
 
     static void DropOldest()
@@ -51,7 +55,7 @@ static class PictureCache
         {
             entries.Remove(key);
             entry.Image.Dispose();
-            bytes -= 4L * key.Width * key.Height;
+            bytes -= entry.Bytes;
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Blorvane.Platform.Ui;
@@ -6,6 +7,7 @@ namespace Blorvane.Platform.Ui;
 public abstract class Sprite
 {
     static readonly Dictionary<string, Sprite> loaded = [];
+    static readonly ConditionalWeakTable<Texture, Sprite> ofTextures = [];
 
     public string Name { get; private set; } = "";
 
@@ -18,6 +20,9 @@ public abstract class Sprite
     /// <summary>Moves when the picture changes.</summary>
     internal virtual int Version => 0;
 
+    /// <summary>The memory that stays in use for as long as anything remembers the sprite.</summary>
+    internal virtual long HeldBytes => 0;
+
     /// <summary>The picture of that name under "UI/", such as "icons/home". The file is read when it is first needed.</summary>
     public static Sprite Load(string name)
     {
@@ -27,8 +32,8 @@ public abstract class Sprite
 
     public static bool Exists(string name) => Assets.Exists($"UI/{name}.skp") || Assets.Exists($"UI/{name}.png");
 
-    /// <summary>Shows a texture, and follows its changes.</summary>
-    public static Sprite From(Texture texture) => new TextureSprite(texture) { Name = texture.Name };
+    /// <summary>Shows a texture, and follows its changes. A texture has one sprite, so showing it again paints nothing anew.</summary>
+    public static Sprite From(Texture texture) => ofTextures.GetValue(texture, static shown => new TextureSprite(shown) { Name = shown.Name });
 
     /// <summary>A sprite that code paints into a rectangle of canvas units, y down. It is called once per size, so blurs are affordable.</summary>
     public static Sprite Painted(Action<SKCanvas, SKRect> paint, float bleed = 0) => new PaintedSprite(paint, bleed);
@@ -56,6 +61,8 @@ public abstract class Sprite
         public override Vector2 Size => new(texture.Width, texture.Height);
 
         internal override int Version => texture.Version;
+
+        internal override long HeldBytes => 4L * texture.Pixels.Length;
 
         public override void Paint(SKCanvas canvas, SKRect rect)
         {

@@ -36,7 +36,7 @@ static class AlbumLayout
         Wash("AlbumCardZoom", Palette.Dim.WithAlpha(0.88f)).Add(
             Group("MoreButtons",
                 // They come and go with the buttons, but stand behind the card.
-                Rays(980).At(0, 370).Tinted(Palette.Lemon.Lighter(0.4f).WithAlpha(0.55f)),
+                Rays(980).At(0, 348).Tinted(Palette.Grape.Lighter(0.15f)),
                 IconButton("CloseButton", "back", Tone.Calm, _ => AlbumCardZoom.Instance.ZoomOut(), side: 88).At(-196, 0),
                 Button("CreateFromCardButton", "CreateWithCard", Tone.Primary, _ => AlbumCardZoom.Instance.CreateFromCard(), "wand", 372, 96)
                     .At(54, 0))

@@ -49,7 +49,7 @@ public static class CardLayout
             Group("TierImageBG").Sized(96, 30).At(0, -63).Backed(look.tiers[0].BadgeBackground),
             Group("TierImage").Sized(96, 30).At(0, -63).Backed(look.tiers[0].Badge),
             Label("AssetName", "", TextStyles.Bold(21), Width - 38, 40).At(Anchor.Bottom, 0, 34),
-            Shape("CardOverlay", Surfaces.Candy(Tone.Magic), 46, 49).At(56, -36).Add(Icon("lock", 28, Tone.Magic).At(0, 2)).Grouped(0),
+            Shape("CardOverlay", Surfaces.Candy(Tone.Magic), 52, 56).At(50, -22).Add(Icon("lock", 32, Tone.Magic).At(0, 2)).Grouped(0),
             GetNowMarker(),
             Badge("NewBadge", "CardNew", Tone.Danger, width: 84).At(-52, 76).Turned(12).Grouped(0).Pulsing())
         .On("Appear",

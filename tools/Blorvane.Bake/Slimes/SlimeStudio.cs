@@ -11,16 +11,18 @@ public sealed class SlimeStudio : IDisposable
     readonly RunningGame game;
     readonly List<string> errors = [];
 
-    public SlimeStudio()
+    /// <param name="keepsScreens">Leaves the whole game running, for those who time its screens.</param>
+    public SlimeStudio(bool keepsScreens = false)
     {
         Host.Clock = clock;
         Host.DataFolder = Directory.CreateTempSubdirectory("blorvane-studio-").FullName;
         Prefs.Open(null);
         game = new RunningGame(window, new SystemMachine(window), isDeveloper: false);
         RunFrames(StartUpFrames);
+        Log.Written += NoteError;
+        if (keepsScreens) return;
         GameUtils.canvas.Hide();
         Slimer.Instance.StopAllRoutines();
-        Log.Written += NoteError;
     }
 
     /// <summary>Its pieces and bubbles fall in the same places every time.</summary>
@@ -55,6 +57,12 @@ public sealed class SlimeStudio : IDisposable
             game.RunFrame(FrameSeconds);
         }
         if (errors.Count > 0) throw new InvalidOperationException(errors[0]);
+    }
+
+    public void DrawToTheEnd()
+    {
+        game.Draw();
+        Graphics.Finish();
     }
 
     public void Dispose()

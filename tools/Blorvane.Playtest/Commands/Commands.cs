@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Blorvane.Playtest;
 
 /// <summary>The whole language: a new command is one more line here.</summary>
@@ -39,6 +41,8 @@ static class Commands
         new("pick FILE", (player, line) => player.Machine.NextPick = Surroundings.FileToRead(player, line, line[0])),
         new("drop FILE", (player, line) => player.Machine.Drop(Surroundings.FileToRead(player, line, line[0]))),
         new("browse ADDRESS", (_, line) => Host.Service<IBrowser>().Open(line[0])),
+        new("put FILE TEXT", (_, line) => Surroundings.Put(line[0], Encoding.UTF8.GetBytes(line[1]))),
+        new("copy ASSET FILE", (_, line) => Surroundings.Put(line[1], Assets.Read(line[0]) ?? throw new ScriptFailure("no such asset"))),
         new("background", (_, _) => Stage.SetBackground(true)),
         new("foreground", (_, _) => Stage.SetBackground(false)),
         new("offline", (player, _) => player.State.IsOffline = true),
@@ -59,6 +63,8 @@ static class Commands
         new("expect no event NAME", (player, line) => Expectations.NoEvent(player, line[0])),
         new("expect log PART", (player, line) => Expectations.Logged(player, line[0])),
         new("expect pref KEY VALUE", (player, line) => Expectations.Preference(player, line[0], line.Value(1))),
+        new("expect file FILE", (player, line) => Expectations.DataFile(player, line[0], exists: true)),
+        new("expect no file FILE", (player, line) => Expectations.DataFile(player, line[0], exists: false)),
         new("allow PART", (player, line) => player.State.AllowedErrors.Add(line[0])),
 
         new("shot NAME", (player, line) => Evidence.Shot(player, line[0])),

@@ -22,6 +22,9 @@ static class Expectations
     public static void Logged(Player player, string part) =>
         player.Expect(() => player.Log.Lines.Any(line => line.Contains(part)), () => "no line of the log holds that");
 
+    public static void DataFile(Player player, string name, bool exists) =>
+        player.Expect(() => File.Exists(Path.Combine(Host.DataFolder, name)) == exists, () => exists ? "it is missing" : "it is there");
+
     public static void Preference(Player player, string key, object wanted) => player.Expect(
         () => (Prefs.Peek(key), wanted) switch
         {

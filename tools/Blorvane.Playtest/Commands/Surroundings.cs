@@ -27,6 +27,14 @@ static class Surroundings
         File.WriteAllText(path, values.ToJsonString());
     }
 
+    /// <summary>Writes a file, named relative to the data folder.</summary>
+    public static void Put(string name, byte[] bytes)
+    {
+        string path = Path.Combine(Host.DataFolder, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+    }
+
     public static void Push(Dictionary<string, string> data)
     {
         var inbox = Directory.CreateDirectory(Path.Combine(Host.DataFolder, PushInbox.FolderName));

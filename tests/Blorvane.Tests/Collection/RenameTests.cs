@@ -1,0 +1,67 @@
+namespace Blorvane.Tests.Collection;
+
+public class RenameTests : GalleryTest
+{
+    const string Stem = "__user_1$3-4-0$abc$1$0$dc@", Goo = Stem + "R29v", Blob = Stem + "QmxvYg==";
+
+    static IEnumerable<string> Files => Directory.EnumerateFiles(Host.DataFolder, "__user_*", SearchOption.AllDirectories)
+        .Select(path => Path.GetFileName(path)).Order(StringComparer.Ordinal);
+
+    [Theory]
+    [InlineData(Goo, true, Blob)]
+    [InlineData(Goo, false, Blob)]
+    [InlineData("__user_7", true, "__user_7@QmxvYg==")]
+    public void The_files_the_stored_name_and_the_gallery_all_take_the_new_label(string name, bool hasIcon, string renamed)
+    {
+        StartWith(Save(name, hasIcon));
+        Rename(" Blob\U0001F600 ");
+
+        Assert.Equal(hasIcon ? [renamed + ".jpg", renamed + ".slm"] : [renamed + ".slm"], Files);
+        Assert.Equal((renamed, renamed, "Blob"), (Prefs.GetString("slimeName"), Live.uiElement.name, Live.displayLabel));
+        Assert.Equal("Blob", Gallery.SlimeNameToElement(renamed).label);
+        Assert.Contains("label: Blob", Assert.Single(Events("RenameSlime")));
+    }
+
+    [Fact]
+    public void The_same_label_changes_nothing()
+    {
+        StartWith(Save(Goo));
+        Rename(" Goo  ");
+
+        Assert.Equal([Goo + ".jpg", Goo + ".slm"], Files);
+        Assert.Empty(Events("RenameSlime").Concat(Errors));
+    }
+
+    [Theory]
+    [InlineData("slime blocked")]
+    [InlineData("icon blocked")]
+    [InlineData("name taken")]
+    public void A_failure_at_any_step_leaves_everything_on_the_old_name(string fault)
+    {
+        if (fault == "name taken") Save(Blob);
+        else Directory.CreateDirectory(fault == "slime blocked" ? SlimeStorage.GetPersistentFname(Blob) : SlimeStorage.GetPersistentIconFname(Blob));
+        StartWith(Save(Goo));
+        string[] before = [.. Files];
+        Rename("Blob");
+
+        Assert.Equal(before, Files);
+        Assert.Equal((Goo, Goo, "Goo"), (Prefs.GetString("slimeName"), Live.slimeName, Live.displayLabel));
+        Assert.StartsWith("Cannot change file name: ", Assert.Single(Errors));
+        Assert.Contains("type: RenameSlime", Assert.Single(Events("Error")));
+    }
+
+    static void Rename(string typed)
+    {
+        SlimeRenamer.Instance.OnRenameSlime();
+        var field = Stage.Require("DummySlimeNameInput").Require<InputField>();
+        field.Insert(typed);
+        field.Press(EditKey.Enter);
+        Assert.False(IsShown("SlimeRenameDialog"));
+    }
+
+    void StartWith(string name)
+    {
+        Prefs.SetString("slimeName", name);
+        StartAsRegular();
+    }
+}
