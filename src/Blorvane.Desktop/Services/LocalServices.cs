@@ -15,6 +15,8 @@ public sealed class LocalServices
         Provide(machine);
         Provide(machine.Haptics);
         Provide<ILinks>(Links);
+        Provide<ILinkShortener>(new SelfContainedLinks());
+        Provide<IShareSheet>(new ShareSheet(machine));
         Provide<IPushMessages>(new PushInbox(Host.DataFolder));
         Provide<IBrowser>(new LocalBrowser(machine));
         Provide<IAppInfo>(AppInfo = new(machine));

@@ -28,8 +28,8 @@ static class PageSheet
         OverlayCanvas.Open(Dialog("PageSheet", [Title(title), .. content, close]).Toned(Tone.Calm));
     }
 
-    static Node Point(string icon, Tone tone, string phrase) =>
-        Shape("Point", Surfaces.Well(), 0, 124).Stretching().Add(
+    public static Node Point(string icon, Tone tone, string phrase, float height = 124) =>
+        Shape("Point", Surfaces.Well(), 0, height).Stretching().Add(
             Shape("Bullet", Surfaces.Candy(tone), 72, 72).At(Anchor.Left, 52).Add(Icon(icon, 40, tone).At(0, 3)),
             Label("Text", phrase, TextStyles.Plain(23) with { Align = TextAlign.Left }).Fill(new Insets(104, 10, 16, 8)));
 }

@@ -16,7 +16,7 @@ public sealed partial class Slimer
 
     public void OnUpdateClick()
     {
-        // WIRE(SystemBridge): SystemBridge.OpenAppstorePage(AppInfo.Settings.PackageId);
+        SystemBridge.OpenAppstorePage(AppInfo.Settings.PackageId);
         UpdatePanel.Hide();
     }
 }
