@@ -18,7 +18,7 @@ public sealed partial class SlimeGallery
         var fs = ListOf(Group.Album);
         fs.Clear();
         fs.scrollItemProto = templates.albumRowPrefab;
-        // WIRE(AlbumCardSpecialOffer): albumOffers = [.. AlbumCardSpecialOffer.Instance.GetOffers()];
+        albumOffers = [.. AlbumCardSpecialOffer.Instance.GetOffers()];
         if (albumOffers.Count > 0)
         {
             fs.AddStaticItem(templates.albumSpecialOfferHeaderPrefab);
@@ -33,7 +33,7 @@ public sealed partial class SlimeGallery
 
     public void UpdateAlbumIfChanged()
     {
-        // WIRE(AlbumCardSpecialOffer): if (AlbumCardSpecialOffer.Instance.IsOfferChanged(albumOffers)) CreateAlbum();
+        if (AlbumCardSpecialOffer.Instance.IsOfferChanged(albumOffers)) CreateAlbum();
     }
 
     public void UpdateCardHeaders()

@@ -95,7 +95,7 @@ public sealed partial class SlimeGallery
         var ToggleFun = TabGrid.Node.Require("Toggle-Fun");
         FingerPanel.Instance.HideIfObject(ToggleFun);
         if (IsTabUsed(Group.Fun) || Slimer.Instance.GetOnboardState() != Slimer.OnboardState.Done) return;
-        // WIRE(GachaManager): if (GachaManager.Instance.IsFirstGachaBuyAvailable()) return;
+        if (GachaManager.Instance.IsFirstGachaBuyAvailable()) return;
         // WIRE(SlimeCreator): if (SlimeCreator.GetCompletedCreationCount() <= 2) return;
         FingerPanel.Instance.Point(ToggleFun, FunHintDelay, down: false);
     }

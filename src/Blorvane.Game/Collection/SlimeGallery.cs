@@ -25,8 +25,7 @@ public sealed partial class SlimeGallery(GalleryTemplates templates) : Component
         UpdateSlimeUIElements();
         Slimer.AnalyticsEvent("GalleryShow");
         UpdateAlbumIfChanged();
-        // WIRE(GachaInfoPanel): GachaInfoPanel.Instance.Show(); (in place of the line below)
-        Economics.Instance.InfoPanelShow(true, false, true, true);
+        GachaInfoPanel.Instance.Show();
         ChangeGroup(activeGroup);
         TabScroller.JumpTo((int)activeGroup);
         ScaleByScreenResolution();
@@ -39,7 +38,7 @@ public sealed partial class SlimeGallery(GalleryTemplates templates) : Component
     public void Hide()
     {
         SlimeSelectPanel.Hide();
-        // WIRE(GachaInfoPanel): GachaInfoPanel.Instance.Hide();
+        GachaInfoPanel.Instance.Hide();
     }
 
     /// <summary>The player has picked a slime.</summary>

@@ -27,7 +27,7 @@ public sealed partial class Slimer
         ApplyLanguage();
         if (IsFirstRun) Prefs.SetInt("TestLongLock", RemoteABTester.Instance.Get(RemoteABTest.LongLock) ? 1 : 0);
         IsLongLock = Prefs.GetInt("TestLongLock") == 1;
-        // WIRE(GachaManager): GachaManager.Instance.OnAppInit();
+        GachaManager.Instance.OnAppInit();
         // WIRE(Slimer.ShowNoAds): ShowNoAds();
         ReportMissingServices();
         ReportStart();
@@ -169,9 +169,7 @@ public sealed partial class Slimer
         // WIRE(NotifHelper): if (NotifHelper.Instance.IsPendingAction) return;
         // WIRE(GiftReceiver): if (GiftReceiver.Instance.IsActive) return;
         // WIRE(GiftTipPanel): if (giftTipPanel.ShowIfNeeded()) return;
-        bool cardsWait = false;
-        // WIRE(AlbumCardSpecialOffer): cardsWait |= AlbumCardSpecialOffer.GetOffers().Count > 0;
-        // WIRE(GachaManager): cardsWait |= GachaManager.Instance.gachaCount > 0;
+        bool cardsWait = AlbumCardSpecialOffer.Instance.GetOffers().Count > 0 || GachaManager.Instance.gachaCount > 0;
         if (onboarding == OnboardState.Done && cardsWait)
         {
             ShowSlimeSelection();

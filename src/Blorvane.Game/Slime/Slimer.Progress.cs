@@ -22,7 +22,7 @@ public sealed partial class Slimer
     public OnboardState GetOnboardState()
     {
         if (IsFirstVersionBefore(CURRENT_VERSION) || Prefs.GetInt(ONBOARD_COMPLETE_KEY) == 1) return OnboardState.Done;
-        // WIRE(GachaManager): if (SlimeCreator.GetCompletedCreationCount() > 0 && GachaManager.Instance.openedGachas > 0) return OnboardState.Done;
+        // WIRE(SlimeCreator): if (SlimeCreator.GetCompletedCreationCount() > 0 && GachaManager.Instance.openedGachas > 0) return OnboardState.Done;
         // WIRE(SlimeCreator): if (SlimeCreator.GetCompletedCreationCount() > 0) return OnboardState.BeforeGacha;
         if (!userPulled) return OnboardState.BeforePlay;
         // WIRE(SlimeCreator): if (!SlimeCreator.Instance.IsInactive) return OnboardState.FirstCreate;

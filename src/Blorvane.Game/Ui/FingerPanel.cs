@@ -39,8 +39,8 @@ public sealed class FingerPanel : MustInit.Item
     public void Set()
     {
         if (!Slimer.Ready) Hide();
-        // WIRE(GachaInfoPanel): else if (Slimer.Instance.appState == AppState.Select) GachaInfoPanel.Instance.PointGacha();
-        // WIRE(GachaManager): else if (GachaManager.Instance.IsFirstGachaBuyAvailable()) Point(HomeButton, HintDelay, down: false);
+        else if (Slimer.Instance.appState == AppState.Select) GachaInfoPanel.Instance.PointGacha();
+        else if (GachaManager.Instance.IsFirstGachaBuyAvailable()) Point(HomeButton, HintDelay, down: false);
         else if (Slimer.Instance.appState != AppState.Play) Hide();
         else ShowOnboardingHint();
     }

@@ -9,6 +9,8 @@ public static class DialogsLayout
         AlbumLayout.Zoom(),
         RenameLayout.Build(),
         DeleteDialog(),
+        CardOfferLayout.Build(),
+        .. PackCornerLayout.Dialogs(),
         UpdateDialog(),
     ]);
 

@@ -30,6 +30,7 @@ public static class SlimeScene
 
         // Wallet and card packs
         new Economics(),
+        new GachaManager(),
 
         // Purchases and advertisements
         new IAPManager(),
@@ -49,7 +50,6 @@ public static class SlimeScene
 
         // Gallery
         GalleryLayout.Build(),
-        // WIRE(GachaInfoPanel): the album's pack panel; every page keeps its last 190 units free, beside the create button
 
         // Fun area
 
@@ -61,10 +61,14 @@ public static class SlimeScene
         // Info bar
         InfoBarLayout.Build(),
 
+        // The gallery's card pack; its veil for a new player covers the menu and the info bar too
+        PackCornerLayout.Build(),
+
         // Dialogs
         DialogsLayout.Build(),
 
         // Packs and offers
+        PackOpeningLayout.Build(),
 
         // Flying coins
         FlyingCoinsLayout.Build(),

@@ -54,10 +54,7 @@ public sealed partial class AlbumCard(CardLook look) : Component
     public void Zoom()
     {
         if (Element is not { } element) return;
-        if (element.IsSpecialOffer)
-        {
-            // WIRE(AlbumCardSpecialOffer): AlbumCardSpecialOffer.Instance.Show(element);
-        }
+        if (element.IsSpecialOffer) AlbumCardSpecialOffer.Instance.Show(element);
         else if (element.IsLockedInAlbum) ExplainLock(element);
         else Use(element);
     }

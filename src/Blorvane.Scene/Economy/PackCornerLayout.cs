@@ -1,0 +1,98 @@
+namespace Blorvane.Scene.Economy;
+
+/// <summary>The card pack in the gallery's corner, beside the create button, and the dialog that sells another.</summary>
+public static class PackCornerLayout
+{
+    const float Width = 148, Height = 184, TagHeight = 52;
+
+    public static Node Build() =>
+        Panel("GachaInfoPanel",
+            Wash("GachaOnboardHide", Palette.Dim).Blocking().Add(Welcome()),
+            Group("Corner", Waiting(), Available()).Across(Anchor.Bottom, Height).With(new ResizeBySafeAreaBottom(resizeTop: true)))
+        .With(new GachaInfoPanel());
+
+    /// <summary>The dialog that sells a pack, and the one that says that the coins will not do.</summary>
+    public static Node[] Dialogs()
+    {
+        var noMoney = NoMoneyDialog();
+        return [BuyDialog().With(new GachaBuyPanel(noMoney)), noMoney];
+    }
+
+    static Node Welcome() =>
+        Group("Welcome",
+            Rays(560).At(0, 110).Tinted(Color.White.WithAlpha(0.4f)),
+            Picture("Tiko", "tiko-wow", 260).At(0, 110).Wobbling(),
+            Shape("Bubble", Surfaces.Card(), 500, 150).At(0, -90)
+                .Add(Label("Text", "PackWelcome", TextStyles.Bold(31)).Fill(new Insets(28, 12, 28, 20))))
+        .At(0, 20).SpringingIn(after: 0.6f);
+
+    static Node Available() =>
+        Corner("GachaAvailablePanel", _ => GachaOpenPanel.Instance.ShowFromGallery(),
+            Shape("Halo", Surfaces.Glow(blur: 14), 140, 150).At(0, 14).Tinted(Palette.Lemon.Lighter(0.3f)).Pulsing(1.15f),
+            Rays(290, Color.White).At(0, 18),
+            Picture("Pack", "packs/pack", 110, 154).At(0, 26).Bobbing(4)
+                .WhenShown(Turn(-7, to: 7, seconds: 0.45f, EaseFunc.SineEaseInOut).BackAndForth()),
+            Tag("OpenText", "PackOpen", Tone.Go).Pulsing(),
+            Badge("CountBadge", "", textName: "GachaCount", width: 48).At(48, 88),
+            Sparkles(Width, Height));
+
+    static Node Waiting() =>
+        Corner("GachaUnavailablePanel", _ => GachaBuyPanel.Instance.Show(),
+            Shape("Halo", Surfaces.Glow(blur: 14), 130, 150).Tinted(Color.White.WithAlpha(0.7f)),
+            Picture("EnvelopeIcon", "packs/pack", 100, 140).At(0, 42).Turned(-6),
+            Picture("EnvelopeIconCenter", "packs/pack", 110, 154).At(0, 6).Turned(-6)
+                .Add(Shape("Complete", Surfaces.Candy(Tone.Go), 52, 55).At(42, 58).Add(Icon("check", 32, Tone.Go).At(0, 2))),
+            Shape("Counter", Surfaces.Card(Surfaces.Round), Width - 4, 38).At(0, -20).With(new Countdown()).Add(
+                Icon("clock", 22).At(Anchor.Left, 21, 1),
+                Label("GachaCountdown", "", TextStyles.Bold(20) with { Wraps = false }).Fill(new Insets(34, 0, 8, 3))),
+            Tag("GetNowText", "CardGetNow", Tone.Sunny));
+
+    static Node Corner(string name, Action<Button> onTap, params ReadOnlySpan<Node> children) =>
+        Group(name, children).Add(Group("FingerPos").At(-16, 40))
+            .Sized(Width, Height).Pinned(Anchor.BottomRight, -10, 18).Tappable(onTap).SpringingIn();
+
+    static Node Tag(string name, string phrase, Tone tone) =>
+        Shape(name, Surfaces.Candy(tone), Width - 4, TagHeight).At(Anchor.Bottom, 0, TagHeight / 2)
+            .Add(Label("Text", phrase, TextStyles.On(tone, 23) with { Wraps = false }).Fill(new Insets(12, 0, 12, 4)));
+
+    static Node BuyDialog() =>
+        Dialog("GachaBuyPanel",
+            Title("PackTitle"),
+            Showcase(),
+            Paragraph("PackContents"),
+            Shape("BuyButton", Surfaces.Candy(Tone.Go), 340, 100).Tappable(_ => GachaBuyPanel.Instance.Buy()).Add(
+                Price(TextStyles.On(Tone.Go, 42)).At(0, 4).Shrinking(new Insets(24, 0)),
+                Group("FingerPos").At(110, -20)),
+            Shape("Counter", Surfaces.Well(Surfaces.Round), 488, 58).With(new Countdown()).Add(
+                Icon("clock", 30).At(Anchor.Left, 34, -1),
+                Label("Text", "PackNextFree", TextStyles.Plain(23) with { Align = TextAlign.Left }).Fill(new Insets(62, 4, 160, 0)),
+                Label("GachaCountdown", "", TextStyles.Bold(26) with { Wraps = false }, 136, 50).Pinned(Anchor.Right, -18, -2)),
+            IconButton("DebugReset", "trash", Tone.Danger, _ => GachaBuyPanel.DebugResetCoins()).At(Anchor.TopLeft, 64, -170).Floating())
+        .Toned(Tone.Magic).Closable()
+        .On("Bought",
+            Scale(1, to: 1.3f, seconds: 0.6f, EaseFunc.ElasticEaseOut).Of("Pack"),
+            Move(Vector2.Zero, to: new(30, -10), seconds: 0.25f).Of("LeftCard"),
+            Move(Vector2.Zero, to: new(-30, -10), seconds: 0.25f).Of("RightCard"),
+            Do(stars => stars.Require<ParticleSystem>().Play()).Of("StarBurst"));
+
+    static Node Showcase() =>
+        Group("Showcase",
+            Rays(440, Palette.Lemon),
+            Picture("LeftCard", "packs/card-back", 140, 196).At(-108, -14).Turned(17).Bobbing(4),
+            Picture("RightCard", "packs/card-back", 140, 196).At(108, -14).Turned(-17).Bobbing(4),
+            Picture("Pack", "packs/pack", 200, 280).Wobbling(),
+            Sparkles(400, 260),
+            StarBurst())
+        .Sized(440, 286);
+
+    static Node NoMoneyDialog() =>
+        Dialog("NoMoneyForGacha",
+            Title("PackTooDear"),
+            Row(Picture("Tiko", "tiko-point", 200).Wobbling(), Picture("Pack", "packs/pack", 130, 182).Turned(-8)),
+            Price(TextStyles.Bold(42)),
+            Paragraph("PackEarnCoins"),
+            Button("OkButton", "All right", Tone.Go, CloseDialog, width: 280))
+        .Toned(Tone.Sunny);
+
+    static Node Price(TextStyle style) => Row("Price", Picture("Coin", "coin", 62), Word("GachaPrice", "", style)).Spaced(12);
+}
