@@ -40,12 +40,13 @@ public abstract class SceneTest : GameTest
         Assert.True(Slimer.Ready, string.Join('\n', Errors));
     }
 
-    /// <summary>Starts as a player who has given consent and finished the first steps.</summary>
+    /// <summary>Starts as a player who has given consent and finished the first steps, with no card pack waiting.</summary>
     protected void StartAsRegular(Action? changeServices = null)
     {
         GatePanel.SetApprovedByUser();
         Prefs.SetInt(Slimer.ONBOARD_COMPLETE_KEY, 1);
         Prefs.SetString("CurAppVersion", "5.50");
+        if (!Prefs.HasKey("freeGachasGiven")) Prefs.SetInt("freeGachasGiven", 1);
         StartGame(changeServices);
     }
 

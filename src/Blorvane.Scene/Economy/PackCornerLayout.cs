@@ -3,7 +3,8 @@ namespace Blorvane.Scene.Economy;
 /// <summary>The card pack in the gallery's corner, beside the create button, and the dialog that sells another.</summary>
 public static class PackCornerLayout
 {
-    const float Width = 148, Height = 184, TagHeight = 52;
+    const float Width = 150, Height = 184, TagWidth = 134, TagHeight = 48;
+    const float TileHeight = 150, TileY = (TileHeight - Height) / 2, TileRadius = 30;
 
     public static Node Build() =>
         Panel("GachaInfoPanel",
@@ -28,9 +29,9 @@ public static class PackCornerLayout
 
     static Node Available() =>
         Corner("GachaAvailablePanel", _ => GachaOpenPanel.Instance.ShowFromGallery(),
-            Shape("Halo", Surfaces.Glow(blur: 14), 140, 150).At(0, 14).Tinted(Palette.Lemon.Lighter(0.3f)).Pulsing(1.15f),
-            Rays(290, Color.White).At(0, 18),
-            Picture("Pack", "packs/pack", 110, 154).At(0, 26).Bobbing(4)
+            Shape("Halo", Surfaces.Glow(TileRadius, 10), Width + 10, TileHeight + 10).At(0, TileY).Tinted(Palette.Lemon).Pulsing(1.1f),
+            Tile(Tone.Sunny).Add(Panel("Window", Rays(260, Color.White)).Fill(6).Masked(TileRadius)),
+            Picture("Pack", "packs/pack", 104, 146).At(0, 34).Bobbing(4)
                 .WhenShown(Turn(-7, to: 7, seconds: 0.45f, EaseFunc.SineEaseInOut).BackAndForth()),
             Tag("OpenText", "PackOpen", Tone.Go).Pulsing(),
             Badge("CountBadge", "", textName: "GachaCount", width: 48).At(48, 88),
@@ -38,21 +39,23 @@ public static class PackCornerLayout
 
     static Node Waiting() =>
         Corner("GachaUnavailablePanel", _ => GachaBuyPanel.Instance.Show(),
-            Shape("Halo", Surfaces.Glow(blur: 14), 130, 150).Tinted(Color.White.WithAlpha(0.7f)),
-            Picture("EnvelopeIcon", "packs/pack", 100, 140).At(0, 42).Turned(-6),
-            Picture("EnvelopeIconCenter", "packs/pack", 110, 154).At(0, 6).Turned(-6)
+            Tile(Tone.Magic),
+            Picture("EnvelopeIcon", "packs/pack", 90, 126).At(0, 52).Turned(-6),
+            Picture("EnvelopeIconCenter", "packs/pack", 100, 140).At(0, 0).Turned(-6)
                 .Add(Shape("Complete", Surfaces.Candy(Tone.Go), 52, 55).At(42, 58).Add(Icon("check", 32, Tone.Go).At(0, 2))),
-            Shape("Counter", Surfaces.Card(Surfaces.Round), Width - 4, 38).At(0, -20).With(new Countdown()).Add(
-                Icon("clock", 22).At(Anchor.Left, 21, 1),
-                Label("GachaCountdown", "", TextStyles.Bold(20) with { Wraps = false }).Fill(new Insets(34, 0, 8, 3))),
+            Shape("Counter", Surfaces.Card(Surfaces.Round), TagWidth, 36).At(0, -9).With(new Countdown()).Add(
+                Icon("clock", 20).At(Anchor.Left, 19, 1),
+                Label("GachaCountdown", "", TextStyles.Bold(20) with { Wraps = false }).Fill(new Insets(31, 0, 8, 3))),
             Tag("GetNowText", "CardGetNow", Tone.Sunny));
 
     static Node Corner(string name, Action<Button> onTap, params ReadOnlySpan<Node> children) =>
         Group(name, children).Add(Group("FingerPos").At(-16, 40))
-            .Sized(Width, Height).Pinned(Anchor.BottomRight, -10, 18).Tappable(onTap).SpringingIn();
+            .Sized(Width, Height).Pinned(Anchor.BottomRight, -8, 14).Tappable(onTap).SpringingIn();
+
+    static Node Tile(Tone tone) => Shape("Tile", Surfaces.Card(TileRadius, tone), Width, TileHeight).At(0, TileY);
 
     static Node Tag(string name, string phrase, Tone tone) =>
-        Shape(name, Surfaces.Candy(tone), Width - 4, TagHeight).At(Anchor.Bottom, 0, TagHeight / 2)
+        Shape(name, Surfaces.Candy(tone), TagWidth, TagHeight).At(Anchor.Bottom, 0, 14 + TagHeight / 2)
             .Add(Label("Text", phrase, TextStyles.On(tone, 23) with { Wraps = false }).Fill(new Insets(12, 0, 12, 4)));
 
     static Node BuyDialog() =>
@@ -62,7 +65,7 @@ public static class PackCornerLayout
             Paragraph("PackContents"),
             Shape("BuyButton", Surfaces.Candy(Tone.Go), 340, 100).Tappable(_ => GachaBuyPanel.Instance.Buy()).Add(
                 Price(TextStyles.On(Tone.Go, 42)).At(0, 4).Shrinking(new Insets(24, 0)),
-                Group("FingerPos").At(110, -20)),
+                Group("FingerPos").At(124, 16)),
             Shape("Counter", Surfaces.Well(Surfaces.Round), 488, 58).With(new Countdown()).Add(
                 Icon("clock", 30).At(Anchor.Left, 34, -1),
                 Label("Text", "PackNextFree", TextStyles.Plain(23) with { Align = TextAlign.Left }).Fill(new Insets(62, 4, 160, 0)),

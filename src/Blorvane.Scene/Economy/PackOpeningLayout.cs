@@ -5,7 +5,7 @@ namespace Blorvane.Scene.Economy;
 /// <summary>A chest in a spotlight. It rattles and bursts; two cards leap out face down, and turn over one after the other.</summary>
 public static class PackOpeningLayout
 {
-    const float SetHeight = 1060, ChestY = -10, ChestSide = 470, CardScale = 1.48f, ButtonY = -400;
+    const float SetHeight = 1060, ChestY = -10, ChestSide = 470, CardScale = 1.48f, ButtonY = -420;
 
     /// <summary>The moments of the opening, in seconds.</summary>
     const float BurstAt = 0.95f, FirstFlipAt = 1.65f, SecondFlipAt = 2.15f, OverAt = 2.55f;
@@ -46,7 +46,7 @@ public static class PackOpeningLayout
             Button("DoubleButton", "PackDouble", Tone.Sunny, _ => GachaOpenPanel.Instance.TakeDouble(), "video", 480, 100).Pulsing(1.04f)
                 .Add(Picture("Pack", "packs/pack", 66, 92).At(Anchor.TopRight, -14, 4).Turned(-14)),
             Button("NoThanksButton", "PackNoThanks", Tone.Plain, _ => GachaOpenPanel.Instance.SkipDouble(), width: 280, height: 68))
-        .Spaced(16).At(0, ButtonY - 24).Appearing();
+        .Spaced(16).At(0, ButtonY - 8).Appearing();
 
     static Node QuestNote(string name, string tiko, string phrase) =>
         Shape(name, Surfaces.Card(Surfaces.Round, Tone.Sunny), 420, 80).SpringingIn(after: 0.3f).Add(
@@ -105,7 +105,7 @@ public static class PackOpeningLayout
     [
         Fade(1, to: 0, seconds: 0.01f).After(BurstAt).Of("Closed"),
         Fade(0, to: 1, seconds: 0.01f).After(BurstAt).Of("Opened"),
-        Scale(new Vector2(0.85f, 1.3f), to: new(0.62f), seconds: 0.6f, EaseFunc.BackEaseOut).After(BurstAt).Of("Box"),
+        Scale(new Vector2(0.85f, 1.3f), to: new(0.62f), seconds: 0.6f, EaseFunc.SineEaseInOut).After(BurstAt).Of("Box"),
         Move(Vector2.Zero, to: ChestSinks, seconds: 0.5f, EaseFunc.CubicEaseInOut).After(BurstAt + 0.1f).Of("Box"),
         Scale(0.6f, to: 1.3f, seconds: 0.5f).After(BurstAt).Of("Light"),
         Move(Vector2.Zero, to: new(0, CardPlace.Y - ChestY), seconds: 0.6f).After(BurstAt).Of("Light"),
@@ -135,9 +135,8 @@ public static class PackOpeningLayout
 
     static Motion[] Reveal(int number, float side, float leapAt, float flipAt) =>
     [
-        Scale(0, to: 1, seconds: 0.5f, EaseFunc.BackEaseOut).After(leapAt).Of($"Prize{number}"),
-        Move(new(-CardPlace.X * side, ChestY - CardPlace.Y), to: Vector2.Zero, seconds: 0.55f, EaseFunc.BackEaseOut)
-            .After(leapAt).Of($"Prize{number}"),
+        Scale(0, to: 1, seconds: 0.55f).After(leapAt).Of($"Prize{number}"),
+        Move(new(-CardPlace.X * side, ChestY - CardPlace.Y), to: Vector2.Zero, seconds: 0.55f).After(leapAt).Of($"Prize{number}"),
         Turn(200 * side, to: 0, seconds: 0.55f).After(leapAt).Of($"Prize{number}"),
         Scale(Vector2.One, to: EdgeOn, HalfFlip, EaseFunc.SineEaseIn).After(flipAt).Of($"Back{number}"),
         Scale(EdgeOn, to: Vector2.One, seconds: 0.36f, EaseFunc.BackEaseOut).After(flipAt + HalfFlip).Of($"PrizeCard{number}"),

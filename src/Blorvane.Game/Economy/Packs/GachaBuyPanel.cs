@@ -42,7 +42,7 @@ public sealed class GachaBuyPanel(Node NoMoneyForGacha) : GachaCountdownPanel("S
         waitingForOpenPanel = false;
         Node.Show();
         GachaPrice.Value = NoMoneyForGachaPrice.Value = Economics.FormatCredit(Wallet.GachaPrice);
-        if (GachaManager.Instance.IsFirstGachaBuyAvailable()) FingerPanel.Instance.Point(BuyButton, HintDelay, down: false);
+        if (GachaManager.Instance.IsFirstGachaBuyAvailable()) FingerPanel.Instance.Point(BuyButton, HintDelay, down: true);
         Slimer.AnalyticsEvent("GachaOffer", new() { ["affordable"] = Wallet.Credits >= Wallet.GachaPrice });
     }
 
