@@ -36,7 +36,7 @@ start_display() {
 # Starts the game for a player who has been through the first minute, and waits until it can be played.
 start_game() {
     mkdir -p data
-    printf '{ "GateApproved": "%s", "OnBoardComplete": 1 }' "$some_date" >data/preferences.json
+    printf '{ "GateApproved": "%s", "OnBoardComplete": 1, "freeGachasGiven": 1 }' "$some_date" >data/preferences.json
     "$program" --data data "$@" >game.log 2>game.errors &
     game_pid=$!
     eventually "the game to start" logged "AppInit"
