@@ -67,7 +67,7 @@ public sealed class Text(TextStyle style) : Graphic, ILayout
             var size = Node.Size;
             var room = new Vector2(SetsWidth ? float.PositiveInfinity : size.X, SetsHeight ? float.PositiveInfinity : size.Y);
             var wanted = new TextPicture.Order(Value, Style, Color.WithAlpha(1), IsRichText, Vector2.Round(room));
-            return picture?.Ordered == wanted ? picture : picture = new TextPicture(wanted);
+            return picture?.Ordered == wanted ? picture : picture = TextPicture.For(wanted);
         }
     }
 

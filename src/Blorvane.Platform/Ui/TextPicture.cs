@@ -12,10 +12,14 @@ sealed partial class TextPicture : Sprite
 
     const float ShrinkStep = 0.93f, LineHeight = 1.1f;
 
+    const int MostRemembered = 256;
+
+    static readonly Dictionary<Order, TextPicture> remembered = [];
+
     readonly TextBlock block;
     readonly float scale = 1;
 
-    public TextPicture(Order order)
+    TextPicture(Order order)
     {
         Ordered = order;
         block = Lay(order.Color);
@@ -32,6 +36,14 @@ sealed partial class TextPicture : Sprite
     public override Vector2 Size { get; }
 
     internal override float Bleed => MathF.Ceiling(Ordered.Style.OutlineWidth + Ordered.Style.Lip + Ordered.Style.Size / 5);
+
+    /// <summary>Equal texts share one picture, so the recycled rows of a list seldom lay out or paint their words again.</summary>
+    public static TextPicture For(Order order)
+    {
+        if (remembered.TryGetValue(order, out var known)) return known;
+        if (remembered.Count == MostRemembered) remembered.Clear();
+        return remembered[order] = new TextPicture(order);
+    }
 
     public override void Paint(SKCanvas canvas, SKRect rect)
     {

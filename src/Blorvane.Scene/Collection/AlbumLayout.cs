@@ -29,14 +29,14 @@ static class AlbumLayout
     public static Node Footer() => Group("AlbumFooter").Across(Anchor.Top, 0);
 
     public static Node End() =>
-        Group("AlbumSpacer", ShelfLayout.TikoSays("Get new items by opening packs").At(Anchor.Top, 0, -100))
+        Group("AlbumSpacer", ShelfLayout.TikoSays("AlbumHint").At(Anchor.Top, 0, -100))
             .Across(Anchor.Top, 180 + ShelfLayout.MenuRoom);
 
     public static Node Zoom() =>
         Wash("AlbumCardZoom", Palette.Dim.WithAlpha(0.88f)).Add(
             Group("MoreButtons",
                 // They come and go with the buttons, but stand behind the card.
-                Rays(980).At(0, 348).Tinted(Palette.Grape.Lighter(0.15f)),
+                Rays(980).At(0, 390).Tinted(Palette.Grape.Lighter(0.15f)),
                 IconButton("CloseButton", "back", Tone.Calm, _ => AlbumCardZoom.Instance.ZoomOut(), side: 88).At(-196, 0),
                 Button("CreateFromCardButton", "CreateWithCard", Tone.Primary, _ => AlbumCardZoom.Instance.CreateFromCard(), "wand", 372, 96)
                     .At(54, 0))

@@ -37,7 +37,9 @@ public static class CardLayout
 
     static Node Face() =>
         Panel("CardTransform",
-            Shape("CardShadow", Surfaces.Glow(CardSurfaces.Radius, 4), Width, Height).At(0, -6).Tinted(Palette.Ink.WithAlpha(0.35f)).Grouped(),
+            // Only the shadow's lower end shows from under the card, so only that is painted.
+            Shape("CardShadow", Surfaces.Glow(CardSurfaces.Radius, 4), Width - 4, 48).Pinned(Anchor.Bottom, 0, -6)
+                .Tinted(Palette.Ink.WithAlpha(0.35f)).Grouped(),
             Shape("GlowAfterGacha", Surfaces.Glow(CardSurfaces.Radius, 7), Width + 16, Height + 16).Tinted(Palette.Lemon).Grouped(0)
                 .WhenShown(Fade(1, to: 0.55f, seconds: 0.8f, EaseFunc.SineEaseInOut).BackAndForth()),
             Panel("CardBG").Backed(CardSurfaces.Stock),

@@ -3,8 +3,8 @@ namespace Blorvane.Scene.Collection;
 /// <summary>The slime tabs' lists: jars on shelves, with a sign over each category.</summary>
 static class ShelfLayout
 {
-    /// <summary>What a list leaves free after its end, for the create button and the pack panel beside it.</summary>
-    public const float MenuRoom = MenuLayout.Height + 40;
+    /// <summary>What a list leaves free after its end, for the create button and the pack panel beside it, even scaled down.</summary>
+    public const float MenuRoom = MenuLayout.Height + 70;
 
     const float RowHeight = 326, ShelfHeight = 28, JarWidth = 240, JarHeight = 280, PlaceX = 146, PlaceY = -144;
 
