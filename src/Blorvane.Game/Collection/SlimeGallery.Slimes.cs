@@ -42,7 +42,8 @@ public sealed partial class SlimeGallery
     }
 
     public SlimeUIElement GetSlimeUIElement(string name) =>
-        slimeListElems.Find(slime => slime.name == name) is { name: not null } found ? found : throw new KeyNotFoundException("Missing Slime");
+        slimeListElems.Find(slime => slime.name == name) is { name: not null } found ? found
+            : throw new KeyNotFoundException("Missing Slime");
 
     public bool SlimeUuidExists(string? uuid) => uuid is not null && uuidToSlimeDict.ContainsKey(uuid);
 

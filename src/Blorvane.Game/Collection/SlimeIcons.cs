@@ -1,6 +1,6 @@
 namespace Blorvane.Game.Collection;
 
-/// <summary>The icons that were asked for last. A quarter of a megabyte each is too much to keep for every slime of a big collection.</summary>
+/// <summary>The icons that were asked for last. At a quarter of a megabyte each, a big collection cannot keep them all.</summary>
 public sealed class SlimeIcons(int capacity = 64)
 {
     // Ours are 256 pixels wide. A stray photograph of the same name must not take the memory of hundreds.

@@ -22,8 +22,8 @@ public static class SlimeList
     {
         try
         {
-            var names = Host.Files.List(SlimeStorage.GetPersistentFilePath(), "*.slm").Select(file => Path.GetFileNameWithoutExtension(file.Path));
-            return [.. names.Where(name => name != "").Order(StringComparer.Ordinal)];
+            var files = Host.Files.List(SlimeStorage.GetPersistentFilePath(), "*.slm");
+            return [.. files.Select(file => Path.GetFileNameWithoutExtension(file.Path)).Where(name => name != "").Order(StringComparer.Ordinal)];
         }
         catch (IOException failure)
         {
@@ -70,6 +70,7 @@ public static class SlimeList
         string name = Path.GetFileNameWithoutExtension(fields[0].Trim());
         int cost = readsCosts && fields.Length > 1 ? int.Parse(second, CultureInfo.InvariantCulture) : 0;
         bool hasCopy = Host.Files.Exists(SlimeStorage.GetPersistentFname(name));
-        return new Entry(new SlimeUIElement(name, cost, isHidden ? $"[ {line} ]" : "", fields.ElementAtOrDefault(2) ?? "", hasCopy), isHidden);
+        string extraLabel = isHidden ? $"[ {line} ]" : "", canisterID = fields.ElementAtOrDefault(2) ?? "";
+        return new Entry(new SlimeUIElement(name, cost, extraLabel, canisterID, hasCopy), isHidden);
     }
 }

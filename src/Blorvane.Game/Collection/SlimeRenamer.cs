@@ -47,7 +47,8 @@ public sealed class SlimeRenamer : Component
         Prefs.SetString("slimeName", newName);
         Prefs.Save();
         SlimeGallery.Instance.CreateSlimeList();
-        (slimer.uiElement, slimer.slimeName, slimer.displayLabel) = (SlimeGallery.Instance.GetSlimeUIElement(newName), newName, newLabel.Trim());
+        slimer.uiElement = SlimeGallery.Instance.GetSlimeUIElement(newName);
+        (slimer.slimeName, slimer.displayLabel) = (newName, newLabel.Trim());
         // WIRE(Slimer.SocialPanelShow): slimer.SocialPanelShow();
         Slimer.AnalyticsEvent("RenameSlime", new() { ["label"] = newLabel });
     }

@@ -5,6 +5,8 @@ namespace Blorvane.Game.Collection;
 /// <summary>One slime of the gallery. All that it knows of a saved slime comes from the file's name, so listing opens no file.</summary>
 public readonly record struct SlimeUIElement
 {
+    readonly string extraLabel;
+
     public SlimeUIElement(string name, int cost = 0, string extraLabel = "", string cID = "", bool isDeletionAllowed = false)
     {
         ParseName(name, out byte[]? version, out string uuid, out bool isLocal, out bool isQuest, out string label, out string canisterID);
@@ -12,7 +14,7 @@ public readonly record struct SlimeUIElement
         (this.isLocal, this.isQuest, this.isDeletionAllowed) = (isLocal, isQuest, isDeletionAllowed && isQuest);
         this.canisterID = canisterID == "" ? cID : canisterID;
         isUser = name.StartsWith(SlimeStorage.USER_SLIME_PREFIX, StringComparison.Ordinal);
-        localizedLabel = Loc.Get("Premade " + name, fallback: label) + extraLabel;
+        this.extraLabel = extraLabel;
     }
 
     /// <summary>Marks an empty cell of a row.</summary>
@@ -36,8 +38,8 @@ public readonly record struct SlimeUIElement
 
     public string label { get; }
 
-    /// <summary>The label as shown; for a premade slime, its translated title.</summary>
-    public string localizedLabel { get; }
+    /// <summary>The label as shown. A premade slime's title is translated when asked for: the language is set after the list.</summary>
+    public string localizedLabel => Loc.Get("Premade " + name, fallback: label) + extraLabel;
 
     public string canisterID { get; }
 

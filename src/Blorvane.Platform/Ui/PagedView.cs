@@ -1,6 +1,6 @@
 namespace Blorvane.Platform.Ui;
 
-/// <summary>Shows one child of its content at a time. The others lie side by side, a swipe away, and it always comes to rest on one.</summary>
+/// <summary>Shows one child of its content at a time. The others lie side by side, a swipe away.</summary>
 public sealed class PagedView(Node content) : Component, ILayout, IDragHandler
 {
     // Speeds are in pages a second.

@@ -33,7 +33,8 @@ public abstract class Sprite
     public static bool Exists(string name) => Assets.Exists($"UI/{name}.skp") || Assets.Exists($"UI/{name}.png");
 
     /// <summary>Shows a texture, and follows its changes. A texture has one sprite, so showing it again paints nothing anew.</summary>
-    public static Sprite From(Texture texture) => ofTextures.GetValue(texture, static shown => new TextureSprite(shown) { Name = shown.Name });
+    public static Sprite From(Texture texture) =>
+        ofTextures.GetValue(texture, static shown => new TextureSprite(shown) { Name = shown.Name });
 
     /// <summary>A sprite that code paints into a rectangle of canvas units, y down. It is called once per size, so blurs are affordable.</summary>
     public static Sprite Painted(Action<SKCanvas, SKRect> paint, float bleed = 0) => new PaintedSprite(paint, bleed);

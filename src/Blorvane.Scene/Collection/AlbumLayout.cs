@@ -38,8 +38,8 @@ static class AlbumLayout
                 // They come and go with the buttons, but stand behind the card.
                 Rays(980).At(0, 390).Tinted(Palette.Grape.Lighter(0.15f)),
                 IconButton("CloseButton", "back", Tone.Calm, _ => AlbumCardZoom.Instance.ZoomOut(), side: 88).At(-196, 0),
-                Button("CreateFromCardButton", "CreateWithCard", Tone.Primary, _ => AlbumCardZoom.Instance.CreateFromCard(), "wand", 372, 96)
-                    .At(54, 0))
+                Button("CreateFromCardButton", "CreateWithCard", Tone.Primary, _ => AlbumCardZoom.Instance.CreateFromCard(),
+                    icon: "wand", width: 372, height: 96).At(54, 0))
             .Sized(480, 96).At(0, -318).Grouped(),
             CardLayout.Card("Card").At(0, 30).Scaled(ZoomScale).Add(Sparkles(CardLayout.Width, CardLayout.Height)))
         .Tappable(_ => AlbumCardZoom.Instance.ZoomOut(), sound: null).Set<Button>(backdrop => backdrop.Squash = 0)

@@ -18,7 +18,8 @@ static class CardSurfaces
         BadgeBackground: Sprite.Painted((canvas, rect) =>
             canvas.Fill(SKRect.Inflate(rect, (stars * StarSide + 14 - rect.Width) / 2, 0), Surfaces.Round, Color.White)),
         Badge: Stars(stars, (canvas, place) => Sprite.Load("cards/star").Paint(canvas, place)),
-        DisabledBadge: Stars(stars, (canvas, place) => canvas.Stamp(Sprite.Load("cards/star"), place.Inset(1), Palette.Ink.WithAlpha(0.45f))));
+        DisabledBadge: Stars(stars, (canvas, place) =>
+            canvas.Stamp(Sprite.Load("cards/star"), place.Inset(1), Palette.Ink.WithAlpha(0.45f))));
 
     static Sprite Stars(int count, Action<SKCanvas, SKRect> paint) => Sprite.Painted((canvas, rect) =>
     {

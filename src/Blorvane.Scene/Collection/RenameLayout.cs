@@ -2,7 +2,7 @@ namespace Blorvane.Scene.Collection;
 
 static class RenameLayout
 {
-    /// <summary>The name is taken when the typing ends: by Enter, or by a press anywhere else, of which the button is the obvious one.</summary>
+    /// <summary>The name is taken when the typing ends: by Enter, or by a press on the button or anywhere else.</summary>
     public static Node Build() =>
         Dialog("SlimeRenameDialog",
             Title("RenameTitle"),

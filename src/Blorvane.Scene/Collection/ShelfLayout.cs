@@ -32,7 +32,8 @@ static class ShelfLayout
                 .Add(Label("Text", phrase, TextStyles.Plain(25)).Fill(new Insets(22, 10, 22, 18))))
         .Sized(530, 160);
 
-    public static Node DeveloperRow() => Group("GallerySlimeEditorRow", DeveloperCell(-PlaceX), DeveloperCell(PlaceX)).Across(Anchor.Top, 72);
+    public static Node DeveloperRow() =>
+        Group("GallerySlimeEditorRow", DeveloperCell(-PlaceX), DeveloperCell(PlaceX)).Across(Anchor.Top, 72);
 
     public static Node CreateButton() =>
         FirstPlace("CreateButton", Tile("tiles/create", "NewSlimeTile", Tone.Primary).Tappable(_ => Slimer.Instance.OnCreateStart()));
@@ -46,7 +47,8 @@ static class ShelfLayout
                 .Tappable());
 
     static Node Place(float x) =>
-        Group("Place", Picture("FreePlace", "gallery/free-place", JarWidth, JarHeight)).Sized(JarWidth, JarHeight).At(Anchor.Top, x, PlaceY);
+        Group("Place", Picture("FreePlace", "gallery/free-place", JarWidth, JarHeight))
+            .Sized(JarWidth, JarHeight).At(Anchor.Top, x, PlaceY);
 
     static Node Jar() =>
         Group("GallerySlimeItem",
@@ -54,7 +56,7 @@ static class ShelfLayout
             Group("SlimeImage").Sized(184).At(0, -30).With(new Image { Fit = ImageFit.Stretch, IsSolid = true }),
             Picture("Glass", "gallery/jar", JarWidth, JarHeight),
             Group("Lid").Sized(184, 50).At(Anchor.Top, 0, -33).With(new Image { Fit = ImageFit.Stretch }),
-            Shape("LabelPlate", Surfaces.Card(18), 172, 56).At(0, -76).Grouped()
+            Shape("LabelPlate", Surfaces.Card(18), 176, 52).At(0, -102).Grouped()
                 .Add(Label("SlimeLabel", "", TextStyles.Bold(23)).Fill(new Insets(10, 2, 10, 7))),
             Picture("GiftIndicator", "gallery/bow", 96).At(-74, 92).Turned(16).Grouped(),
             IconButton("DeleteButton", "trash", Tone.Plain, button => CellOf(button).OnDelete(), side: 52).At(100, 72).Grouped())
@@ -65,8 +67,8 @@ static class ShelfLayout
     static GallerySlimeItem CellOf(Button button) => button.Node.GetInParents<GallerySlimeItem>()!;
 
     static Node DeveloperCell(float x) =>
-        Button("GallerySlimeEditorItem", "", Tone.Plain, button => button.Node.Require<GallerySlimeEditorItem>().OnSelect(), width: 280, height: 60)
-            .At(x, 0).With(new GallerySlimeEditorItem()).Hidden();
+        Button("GallerySlimeEditorItem", "", Tone.Plain, button => button.Node.Require<GallerySlimeEditorItem>().OnSelect(),
+            width: 280, height: 60).At(x, 0).With(new GallerySlimeEditorItem()).Hidden();
 
     /// <summary>Takes no room in its list: the tile stands on the first place of the row that follows.</summary>
     static Node FirstPlace(string name, Node tile) => Group(name, tile.At(-PlaceX, PlaceY - 7)).Across(Anchor.Top, 0);

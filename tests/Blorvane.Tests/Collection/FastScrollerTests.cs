@@ -29,7 +29,10 @@ public class FastScrollerTests : GameTest
     public void Only_the_rows_in_the_window_have_views_however_it_moves()
     {
         (float Scroll, int[] Rows)[] stops =
-            [(0, []), (200, [0]), (410, [0, 1, 2]), (510, [1, 2, 3]), (50_410, [500, 501, 502]), (100_310, [999]), (200_000, []), (410, [0, 1, 2])];
+        [
+            (0, []), (200, [0]), (410, [0, 1, 2]), (510, [1, 2, 3]),
+            (50_410, [500, 501, 502]), (100_310, [999]), (200_000, []), (410, [0, 1, 2]),
+        ];
         foreach (var (scroll, wanted) in stops)
         {
             ScrollTo(scroll);

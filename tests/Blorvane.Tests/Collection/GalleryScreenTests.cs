@@ -20,7 +20,8 @@ public class GalleryScreenTests : GalleryTest
 
         Gallery.ChangeGroup(Tab.Quest);
         RunSeconds(1);
-        Assert.Equal("quest right", Describe(Stage.Require("Tab.Quest").AllInChildren<GallerySlimeItem>().Single(cell => cell.Node.IsVisible())));
+        var questCells = Stage.Require("Tab.Quest").AllInChildren<GallerySlimeItem>().Where(cell => cell.Node.IsVisible());
+        Assert.Equal(["quest right"], questCells.Select(Describe));
 
         static string Describe(GallerySlimeItem cell) => string.Join(' ', [cell.elem.uuid, cell.Node.Position.X < 0 ? "left" : "right",
             .. new[] { "LabelPlate", "DeleteButton", "GiftIndicator" }.Where(part => cell.Node.Require(part).IsVisible())]);

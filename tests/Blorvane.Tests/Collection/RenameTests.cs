@@ -39,7 +39,8 @@ public class RenameTests : GalleryTest
     public void A_failure_at_any_step_leaves_everything_on_the_old_name(string fault)
     {
         if (fault == "name taken") Save(Blob);
-        else Directory.CreateDirectory(fault == "slime blocked" ? SlimeStorage.GetPersistentFname(Blob) : SlimeStorage.GetPersistentIconFname(Blob));
+        if (fault == "slime blocked") Directory.CreateDirectory(SlimeStorage.GetPersistentFname(Blob));
+        if (fault == "icon blocked") Directory.CreateDirectory(SlimeStorage.GetPersistentIconFname(Blob));
         StartWith(Save(Goo));
         string[] before = [.. Files];
         Rename("Blob");
