@@ -108,7 +108,7 @@ public sealed partial class SlimeGallery(GalleryTemplates templates) : Component
         if (checksAd)
         {
             lastShortUpdateTime = Time.Now;
-            // WIRE(StorePanel): Tabs[Group.Store].Require("LoadingRV").SetActive(!AdManager.Instance.IsAvailable(AdFlow.BuyCoins));
+            Tabs[Group.Store].Require("LoadingRV").SetActive(!AdManager.Instance.IsAvailable(AdFlow.BuyCoins));
         }
     }
 
@@ -136,8 +136,5 @@ public sealed partial class SlimeGallery(GalleryTemplates templates) : Component
         ListQuestButtonInstance?.Require<Text>("QuestLevelNumberTab").Value = $"{level}";
     }
 
-    void OnUpdate(string? productID)
-    {
-        // WIRE(StorePanel): StorePanel.Refresh(Tabs[Group.Store].Require("ProductList"));
-    }
+    void OnUpdate(string? productID) => StorePanel.Refresh(Tabs[Group.Store].Require("ProductList"));
 }

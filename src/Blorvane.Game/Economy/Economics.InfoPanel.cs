@@ -13,6 +13,10 @@ public sealed partial class Economics
 
     public Animator InfoPanelAnim { get; private set; } = null!;
 
+    /// <summary>The remote key that allows the get-coins button on the present screen.</summary>
+    public static string GetCoinsSwitch =>
+        Slimer.Instance.appState == AppState.Select ? "ShowGetCoinsInGallery" : "ShowGetCoinsInPlayAndFun";
+
     public void InfoPanelShow(bool isActive, bool showEnergy, bool showGetCoinsBtn, bool showBg)
     {
         InfoPanel.SetActive(isActive && IsCurrencyActive);
@@ -27,14 +31,11 @@ public sealed partial class Economics
         if (IsCurrencyActive) InfoPanelAnim.SetBool(PlayedFlag, false);
     }
 
-    bool IsStoreWorthOffering()
-    {
-        string remoteSwitch = Slimer.Instance.appState == AppState.Select ? "ShowGetCoinsInGallery" : "ShowGetCoinsInPlayAndFun";
-        return StoreIsActive
-            && CreateData.Instance.AnythingLeftInAlbum()
-            && RemoteConfigHelper.GetBool(remoteSwitch, true)
-            && IAPManager.Instance.Ready;
-    }
+    bool IsStoreWorthOffering() =>
+        StoreIsActive
+        && CreateData.Instance.AnythingLeftInAlbum()
+        && RemoteConfigHelper.GetBool(GetCoinsSwitch, true)
+        && IAPManager.Instance.Ready;
 
     void FindInfoPanel()
     {

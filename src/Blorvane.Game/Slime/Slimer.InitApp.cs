@@ -28,7 +28,7 @@ public sealed partial class Slimer
         if (IsFirstRun) Prefs.SetInt("TestLongLock", RemoteABTester.Instance.Get(RemoteABTest.LongLock) ? 1 : 0);
         IsLongLock = Prefs.GetInt("TestLongLock") == 1;
         GachaManager.Instance.OnAppInit();
-        // WIRE(Slimer.ShowNoAds): ShowNoAds();
+        ShowNoAds();
         ReportMissingServices();
         ReportStart();
         // WIRE(Slimer.MaximizeSocialButtonCG): (MaximizeSocialButtonCG.Alpha, MaximizeSocialButtonCG.Interactable) = (1, true);
@@ -155,8 +155,7 @@ public sealed partial class Slimer
         Log.Info(FormattableString.Invariant($"........ Slimer.Ready: {MustInit.timer.Total}"));
         if (appState == AppState.Play)
         {
-            // WIRE(SpecialOfferPanel): if (!SpecialOfferPanel.IsOfferPopupOn) (put this condition in front of the banner request below)
-            AdManager.Instance.ShowIfAvailable(AdFlow.BannerPlay);
+            if (!SpecialOfferPanel.Instance.IsOfferPopupOn()) AdManager.Instance.ShowIfAvailable(AdFlow.BannerPlay);
             SetAnalyticsScreen("Play", "Play");
         }
         FingerPanel.Instance.Set();
@@ -175,6 +174,6 @@ public sealed partial class Slimer
             ShowSlimeSelection();
             SlimeGallery.Instance.ChangeGroup(SlimeGallery.Group.Album);
         }
-        // WIRE(SpecialOfferPanel): SpecialOfferPanel.Instance.ShowIfNeeded("init");
+        SpecialOfferPanel.Instance.ShowIfNeeded("init");
     }
 }

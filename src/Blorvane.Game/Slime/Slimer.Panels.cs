@@ -115,6 +115,7 @@ public sealed partial class Slimer
         SlimeDeletePanel = FindPanel("SlimeDeletePanel", shown: false);
         UpdatePanel = FindPanel("UpdatePanel", shown: false);
         BusyPanel = FindPanel("BusyPanel", shown: false);
+        NoAdsButtonPanel = canvas.Require("NoAdsButtonPanel");
         PlayPanel = FindPanel("RecPanel", shown: true);
         MainMenu = FindPanel("MainMenu", shown: true);
         BackPanel = canvas.Require("BackPanel");

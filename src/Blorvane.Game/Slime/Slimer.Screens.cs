@@ -54,7 +54,7 @@ public sealed partial class Slimer
         SlimeGallery.Instance.Hide();
         CloseAllDialogs();
         // WIRE(Slimer.SharePanel): SharePanel.Hide();
-        // WIRE(Slimer.ShowNoAds): ShowNoAds();
+        ShowNoAds();
         (Node.Position, Node.LocalScale) = (Vector3.Zero, Vector3.One);
         SetViewMode(SlimeViewMode.FullScreen);
         SetFrameRate(isGUIMode: false);
@@ -75,7 +75,7 @@ public sealed partial class Slimer
         SetFrameRate(isGUIMode: true);
         // WIRE(RatingManager): RatingManager.Instance.HandleRating();
         // WIRE(Slimer.FunAreaPanel): FunAreaPanel.Hide();
-        // WIRE(Slimer.ShowNoAds): ShowNoAds();
+        ShowNoAds();
     }
 
     /// <summary>The home button.</summary>
@@ -102,7 +102,7 @@ public sealed partial class Slimer
         // WIRE(Slimer.FunAreaPanel): FunAreaPanel.Show();
         SetFrameRate(isGUIMode: true);
         // WIRE(QuestManager): FunAreaPanel.Require<Text>("QuestLevelNumber").Value = QuestManager.Instance.GetCurrentDisplayLevel().ToString();
-        // WIRE(Slimer.ShowNoAds): ShowNoAds();
+        ShowNoAds();
         SetAnalyticsScreen("FunMenu", "Fun");
     }
 
@@ -134,7 +134,7 @@ public sealed partial class Slimer
     public void DisableMainUI()
     {
         // WIRE(Slimer.FunAreaPanel): FunAreaPanel.Hide();
-        // WIRE(Slimer.HideNoAds): HideNoAds();
+        HideNoAds();
         PlayPanel.Hide();
         SlimeGallery.Instance.Hide();
         MainMenu.Hide();

@@ -53,8 +53,8 @@ public sealed partial class Slimer
     {
         TrackingManager.Instance.Init();
         var stopwatch = RealtimeStopwatch.Start();
-        // WIRE(Slimer.ShowNoAds): ShowNoAds();
-        // WIRE(Slimer.OnStoreUpdate): IAPManager.OnStoreUpdate += OnStoreUpdate;
+        ShowNoAds();
+        IAPManager.OnStoreUpdate += OnStoreUpdate;
         SetFrameRate(isGUIMode: false);
         GameUtils.referenceFPS = PlayFrameRate;
         StartSlime();

@@ -58,8 +58,12 @@ public static class SlimeScene
         // Main menu
         MenuLayout.MainMenu(),
 
+        // Coin store
+        StoreLayout.Build(),
+
         // Info bar
         InfoBarLayout.Build(),
+        OffersLayout.NoAdsButton(),
 
         // The gallery's card pack; its veil for a new player covers the menu and the info bar too
         PackCornerLayout.Build(),
@@ -69,6 +73,8 @@ public static class SlimeScene
 
         // Packs and offers
         PackOpeningLayout.Build(),
+        OffersLayout.SpecialOffer(),
+        OffersLayout.Thanks(),
 
         // Flying coins
         FlyingCoinsLayout.Build(),

@@ -42,8 +42,7 @@ public static class GalleryLayout
             LongList("GridContainer", ShelfLayout.Row()).Grouped(),
             // WIRE(FunLayout): the fun area's tiles, with the text "QuestLevelNumber", as the children of the page below
             ColumnPage(Tab.Fun),
-            // WIRE(StoreLayout): the "ProductList", with its "LoadingRV", as the child of the page below
-            ColumnPage(Tab.Store),
+            ColumnPage(Tab.Store, StoreLayout.ProductList()),
         ]);
         return Panel("TabScroller", pages).Masked().With(new PagedView(pages));
     }

@@ -28,8 +28,7 @@ public static class InfoBarLayout
     static Node CoinCounter() =>
         Pill("CoinsPanel", CoinsWidth,
             Counter("CreditText"),
-            // WIRE(StorePanel): pass onTap: _ => StorePanel.Instance.OnMoreCoins()
-            IconButton("GetCoinsBtn", "plus", Tone.Go, side: 54).Hidden(),
+            IconButton("GetCoinsBtn", "plus", Tone.Go, _ => StorePanel.Instance.OnMoreCoins(), side: 54).Hidden(),
             Group("CoinsTarget", CoinSparkles(), Picture("CoinIcon", "coin", EmblemSide)).At(Anchor.Left, 10, 1).Floating());
 
     static Node EnergyCounter() =>

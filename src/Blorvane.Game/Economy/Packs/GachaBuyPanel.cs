@@ -57,7 +57,7 @@ public sealed class GachaBuyPanel(Node NoMoneyForGacha) : GachaCountdownPanel("S
         if (Wallet.Credits < price)
         {
             Hide();
-            // WIRE(StorePanel): if (StorePanel.Instance.Show("GachaBuyPanel", Show, null)) return;
+            if (StorePanel.Instance.Show("GachaBuyPanel", Show, null)) return;
             NoMoneyForGacha.Show();
             return;
         }
