@@ -60,7 +60,7 @@ public static class CardLayout
         .On("Click", Turn(9, to: 0, seconds: 0.7f, EaseFunc.ElasticEaseOut));
 
     static Node GetNowMarker() =>
-        Shape("GetNow", Surfaces.Candy(Tone.Go), 164, 50).At(0, -44).Grouped(0).Pulsing(1.05f).Add(
+        Shape("GetNow", Surfaces.Candy(Tone.Go), 164, 50).At(0, -54).Grouped(0).Pulsing(1.05f).Add(
             Icon("video", 28, Tone.Go).At(Anchor.Left, 28, 2),
             Label("Text", "CardGetNow", TextStyles.On(Tone.Go, 21) with { Wraps = false }).Fill(new Insets(48, 0, 14, 4)));
 }

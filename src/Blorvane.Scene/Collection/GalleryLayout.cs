@@ -72,7 +72,8 @@ public static class GalleryLayout
     static Node TabButton(Tab tab, string art, string phrase) =>
         Group("Toggle-" + tab,
             Picture("Picture", art, 62).At(0, 14),
-            Label("Text", phrase, TextStyles.Bold(18) with { Wraps = false }, TabWidth - 14, 28).At(0, -31))
+            Label("Text", phrase, TextStyles.Bold(18) with { Wraps = false }, TabWidth - 14, 28).At(0, -31),
+            Group("FingerPos").At(14, -26))
         .Sized(TabWidth, BarHeight).Pinned(Anchor.Left, (int)tab * TabWidth)
         .On("isOn",
             Scale(0.8f, to: 1.14f, seconds: 0.5f, EaseFunc.ElasticEaseOut).Of("Picture"),
