@@ -99,7 +99,7 @@ static class Reliefs
     /// <summary>Crumpled foil: flat facets between soft creases.</summary>
     public static float Foil(Vector2 p)
     {
-        var q = Knead(p, 3, 0.14f, 110);
+        var q = Knead(p, 3, 0.14f, 110) * 1.35f;
         return SoftAbs(Hills(q * 4.5f, 111), 0.05f) - 0.55f * SoftAbs(Hills(Turn(q, 1) * 7, 112), 0.05f) + 0.4f * Hills(q * 3, 113);
     }
 

@@ -10,7 +10,7 @@ sealed class TexturesStep : IBakeStep
     {
         ["relief-folds"] = () => Raster.Relief(p => Reliefs.Folds(p, 2), 0.42f),
         ["relief-pours"] = () => Raster.Relief(p => Reliefs.Ribbons(p, 17), 0.33f),
-        ["relief-molten"] = () => Raster.Relief(p => Reliefs.Ribbons(Noise.Turn(p, 1), 27) + Reliefs.Swells(p, 29), 0.36f),
+        ["relief-molten"] = () => Raster.Relief(p => Reliefs.Ribbons(Noise.Turn(p * 0.85f, 1.2f), 27), 0.42f),
         ["relief-strands"] = () => Raster.Relief(Reliefs.Strands, 0.45f),
         ["relief-swells"] = () => Raster.Relief(p => Reliefs.Swells(p, 20), 0.32f),
         ["relief-rosettes"] = () => Raster.Relief(Reliefs.Rosettes, 0.55f),

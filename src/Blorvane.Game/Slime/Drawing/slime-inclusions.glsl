@@ -111,7 +111,8 @@ void addGlitter(inout Surface s, vec2 grid, mat2 stretch, vec3 light)
 
     Disc star = nearestDisc(glintMap, grid, 1.0, stretch);
     float size = smoothstep(0.6, 1.0, abs(fract(star.kind + sway * 0.8 + time * 0.21) * 2.0 - 1.0)) * emerged;
+    float halo = max(1.0 - length(star.at), 0.0);
     vec2 arms = sqrt(abs(star.at));
-    s.glow += 1.6 * smoothstep(0.0, 0.35, size - arms.x - arms.y) + 0.3 * size * pow(max(1.0 - length(star.at), 0.0), 3.0);
+    s.glow += 1.6 * smoothstep(0.0, 0.35, size - arms.x - arms.y) + 0.3 * size * halo * halo * halo;
 }
 #endif

@@ -68,15 +68,21 @@ vec3 readRelief(vec2 at)
 #endif
 }
 
-// Light that travels further through the slime comes back more saturated, never grey.
-vec3 scatter(Surface s, float facing)
+// Close to raising the colour to a power, which would be the dearest line of this shader on a software renderer.
+vec3 deepen(vec3 pale, float power)
 {
-    vec3 colour = pow(s.albedo + 0.002, vec3(max(s.path - facing * 1.2, 0.35)));
+    vec3 root = pale / (pale + (1.0 - pale) * power * (0.75 + 0.25 * power));
+    return root * root;
+}
+
+// Light that travels further through the slime comes back more saturated, never grey.
+vec3 scatter(Surface s, vec3 pale, float facing)
+{
+    vec3 colour = deepen(pale, max(s.path - facing * 1.2, 0.4));
     vec3 shadow = mix(COOL_SHADE, WARM_SHADE, clamp(2.0 * (min(s.albedo.r, s.albedo.g) - s.albedo.b), 0.0, 1.0));
     colour *= mix(shadow, vec3(1.0), clamp(0.88 + (facing * 0.62 - (s.path - density) * 0.24) * (1.0 - 0.4 * velvet), 0.05, 1.0));
 
     // It leaves again on the slopes that face away from the light, and fibres catch it wherever they stand up.
-    vec3 pale = sqrt(s.albedo);
     return colour + pale * (s.albedo * smoothstep(0.15, 0.85, -facing) * translucency * 0.62 + (1.0 - s.normal.z) * velvet * 0.25);
 }
 
@@ -89,8 +95,8 @@ vec3 shade(Surface s, vec2 grid)
 
     float facing = dot(s.normal, light) - light.z;
     vec3 illumination = ambient + lightColor * 0.5;
-    vec3 colour = scatter(s, facing * min(dot(lightColor, vec3(0.2)) + 0.4, 1.3));
     vec3 pale = sqrt(s.albedo);
+    vec3 colour = scatter(s, pale, facing * min(dot(lightColor, vec3(0.2)) + 0.4, 1.3));
 #ifdef REFLECTION
     vec3 room = texture(reflectionMap, 0.5 + 0.49 * ray * inversesqrt(0.3 + dot(ray, ray))).rgb * reflection;
     float grazing = 1.0 - s.normal.z;
@@ -103,7 +109,7 @@ vec3 shade(Surface s, vec2 grid)
 #ifdef METALMAP
     metal = max(metal, texture(metalMap, grid).r);
 #endif
-    vec3 mirror = pow(s.albedo + 0.002, max(2.3 - 2.0 * room, 0.3)) * (0.14 + 1.2 * room) + 0.4 * smoothstep(0.85, 1.05, room);
+    vec3 mirror = deepen(pale, max(2.6 - 2.2 * room.g, 0.4)) * (0.14 + 1.2 * room) + 0.4 * smoothstep(0.85, 1.05, room);
     colour = mix(colour, mirror, metal);
 #endif
     // Only a bright highlight is white; a faint one would lie on the slime like dust, so it takes the slime's colour.
@@ -153,7 +159,7 @@ void main()
     s.normal = normalize(s.normal);
 #ifdef IRIDESCENCE
     float film = dot(s.normal.xy, vec2(0.6, -0.45) + light.xy * 0.3) + 0.2 * (height + body.w) + dot(world.xy + light.xy * 2.0, vec2(0.06, 0.09));
-    s.albedo = mix(s.albedo, (0.3 + 0.8 * rainbow(film)) * mix(sqrt(s.albedo), vec3(1.0), 0.3), iridescence);
+    s.albedo = mix(s.albedo, (0.1 + 0.9 * rainbow(film)) * mix(sqrt(s.albedo), vec3(1.0), 0.3), iridescence);
 #endif
 #ifdef BEADS
     addBeads(s, grid, stretch);
