@@ -108,5 +108,5 @@ static class Reliefs
 
     /// <summary>Small lumps all over, like a toad's back.</summary>
     public static float Warts(Vector2 p) => Folds(p * 0.8f, 130) + Strewn(p * 13, 131, 0, (height, way, chance) =>
-        MathF.Max(height, 0.55f * chance * Ramp(0.12f + 0.3f * chance, 0, way.Length())));
+        MathF.Max(height, 0.3f * chance * Ramp(1, 0, way.LengthSquared() / (0.03f + 0.2f * chance * chance))));
 }

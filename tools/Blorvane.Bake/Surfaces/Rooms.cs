@@ -22,7 +22,8 @@ static class Rooms
         var q = Knead(p * 2 - Vector2.One, 1.6f, 0.1f, 3);
         float up = 0.8f * q.Y - 0.6f * q.X, along = 0.8f * q.X + 0.6f * q.Y;
         float sky = 0.56f + 0.38f * Ramp(0.3f, -0.32f, up) + 0.45f * Ramp(0.3f, 0.42f, up) * Ramp(0.85f, 0.55f, up);
-        float ground = 0.08f + 0.75f * Ramp(-0.36f, -0.8f, up);
+        sky += 0.17f * MathF.Tanh(2.5f * MathF.Sin(along * 7 + up * 9)) - 0.04f;
+        float ground = 0.08f + 0.8f * Ramp(-0.34f, -0.64f, up);
         float light = float.Lerp(ground, sky, Ramp(-0.39f, -0.3f, up));
         light *= 1 - 0.55f * Ramp(0.16f, 0.04f, MathF.Abs(MathF.Abs(along) - 0.66f)) * Ramp(-0.3f, 0, up);
         return new Color(light, light, light);

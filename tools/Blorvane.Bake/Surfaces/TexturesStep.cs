@@ -10,7 +10,7 @@ sealed class TexturesStep : IBakeStep
     {
         ["relief-folds"] = () => Raster.Relief(p => Reliefs.Folds(p, 2), 0.42f),
         ["relief-pours"] = () => Raster.Relief(p => Reliefs.Ribbons(p, 17), 0.33f),
-        ["relief-molten"] = () => Raster.Relief(p => Reliefs.Ribbons(Noise.Turn(p * 0.85f, 1.2f), 27), 0.42f),
+        ["relief-molten"] = () => Raster.Relief(p => Reliefs.Folds(new Vector2(p.Y, p.X), 2), 0.44f),
         ["relief-strands"] = () => Raster.Relief(Reliefs.Strands, 0.45f),
         ["relief-swells"] = () => Raster.Relief(p => Reliefs.Swells(p, 20), 0.32f),
         ["relief-rosettes"] = () => Raster.Relief(Reliefs.Rosettes, 0.55f),
@@ -42,7 +42,7 @@ sealed class TexturesStep : IBakeStep
         ["room-fairground"] = () => Raster.Paint(Small, Rooms.Fairground),
 
         ["cells-air"] = () => CellMap.Strew(tries: 170, largest: 0.018f, smallest: 0.0035f, rarity: 6, seed: 1),
-        ["cells-froth"] = () => CellMap.Strew(tries: 900, largest: 0.06f, smallest: 0.007f, rarity: 6, seed: 2),
+        ["cells-froth"] = () => CellMap.Strew(tries: 1300, largest: 0.032f, smallest: 0.006f, rarity: 4, seed: 2),
         ["cells-beads"] = () => CellMap.Strew(tries: 5000, largest: 0.031f, smallest: 0.023f, rarity: 2, seed: 3),
         ["cells-chunks"] = () => CellMap.Strew(tries: 420, largest: 0.06f, smallest: 0.034f, rarity: 2, seed: 4),
         ["cells-glints"] = () => CellMap.Strew(tries: 520, largest: 0.028f, smallest: 0.012f, rarity: 3, seed: 5),

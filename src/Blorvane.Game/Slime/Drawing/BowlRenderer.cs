@@ -29,7 +29,10 @@ public sealed class BowlRenderer : Renderer
     /// <summary>The bowl that the slime now lies in, if any.</summary>
     public static BowlRenderer? Shown { get; private set; }
 
-    public float Scale => Node.LocalScale.X;
+    /// <summary>For shaders: the shown bowl's position and scale, or zero.</summary>
+    public static Vector4 ShownPlacement => Shown is { } bowl ? new Vector4(bowl.Node.Position, bowl.Scale) : Vector4.Zero;
+
+    float Scale => Node.LocalScale.X;
 
     protected override void OnEnable() => Shown = this;
 

@@ -4,19 +4,23 @@ namespace Blorvane.Game.Slime;
 public sealed class SlimeRenderer : Renderer
 {
     readonly SmoothSurface surface = new();
+    readonly RisenBubbles bubbles = new();
 
     /// <summary>Copies the simulated square grid, row by row, in the node's space. The normals face the camera (-z).</summary>
-    public void SetSurface(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<Vector2> uvs) =>
+    public void SetSurface(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector3> normals, ReadOnlySpan<Vector2> uvs)
+    {
         surface.Set(positions, normals, uvs);
+        bubbles.Find(positions, uvs);
+    }
 
     protected override void Draw(RenderPass pass, Material material, int slot)
     {
         if (SlimeShader.Opacity(material) <= 0 || IsCovered(material) || surface.Refine() is not { } mesh) return;
-        var program = SlimeShader.Use(pass, material, Material ?? material, BowlRenderer.Shown);
-        SlimeShader.SetLight(program, pass.LightOn(this), Node.Position);
-        program.Set("model", Node.WorldMatrix);
+        var program = SlimeShader.Use(pass, material, Material ?? material);
+        SlimeShader.SetScene(program, pass, this);
         program.Set("meshSide", surface.FineSide);
         pass.Draw(mesh);
+        if (!SlimeShader.IsOverlay(material)) bubbles.Draw(pass, this, material);
     }
 
     /// <summary>For much of a stir, the starting slime hides the layer that is to come out of it.</summary>

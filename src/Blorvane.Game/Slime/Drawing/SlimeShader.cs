@@ -21,31 +21,38 @@ static class SlimeShader
 
     public static float Opacity(Material material) => material.Color.A * material.GetFloat("_AlphaFactor", 1);
 
-    public static bool IsOpaque(Material material) => material.ShaderName != OverlayShader && Opacity(material) >= 1;
+    public static bool IsOverlay(Material material) => material.ShaderName == OverlayShader;
+
+    public static bool IsOpaque(Material material) => !IsOverlay(material) && Opacity(material) >= 1;
 
     /// <param name="bottom">The slime's own material. An overlay without a relief of its own lies on this one's folds.</param>
-    public static ShaderProgram Use(RenderPass pass, Material material, Material bottom, BowlRenderer? bowl)
+    public static ShaderProgram Use(RenderPass pass, Material material, Material bottom)
     {
-        var folded = material.ShaderName == OverlayShader && material.GetTexture("_BumpMap") is null ? bottom : material;
-        var features = FeaturesOf(material) | When(bowl is not null, Features.Bowl) | When(Has(folded, "_BumpMap"), Features.Folds);
-        var depth = material.ShaderName == OverlayShader || material.GetFloat("_ZWrite", 1) == 0 ? DepthMode.Test : DepthMode.TestAndWrite;
-        var program = pass.Use(shader, (int)features, blend: bowl is not null || !IsOpaque(material), depth);
+        bool isInBowl = BowlRenderer.Shown is not null;
+        var folded = IsOverlay(material) && material.GetTexture("_BumpMap") is null ? bottom : material;
+        var features = FeaturesOf(material) | When(isInBowl, Features.Bowl) | When(Has(folded, "_BumpMap"), Features.Folds);
+        var depth = IsOverlay(material) || material.GetFloat("_ZWrite", 1) == 0 ? DepthMode.Test : DepthMode.TestAndWrite;
+        var program = pass.Use(shader, (int)features, blend: isInBowl || !IsOpaque(material), depth);
 
         program.Set("bumpMap", folded.GetTexture("_BumpMap"));
         program.Set("bump", folded.GetFloat("_BumpScale"));
-        program.Set("bumpFollowsMain", folded.ShaderName == OverlayShader ? 1 : 0);
-        program.Set("bowl", new Vector4(bowl?.Node.Position ?? default, bowl?.Scale ?? 1));
-        program.Set("pixel", 1 / pass.PixelsPerUnit);
+        program.Set("bumpFollowsMain", IsOverlay(folded) ? 1 : 0);
         SetColour(program, material);
         SetFinish(program, material);
-        SetInclusions(program, material, folded);
+        SetInclusions(program, material);
         return program;
     }
 
-    public static void SetLight(ShaderProgram program, Light? light, Vector3 slimePosition)
+    /// <summary>Where the slime is, and the light on it.</summary>
+    public static void SetScene(ShaderProgram program, RenderPass pass, Renderer slime)
     {
+        program.Set("model", slime.Node.WorldMatrix);
+        program.Set("bowl", BowlRenderer.ShownPlacement);
+        program.Set("pixel", 1 / pass.PixelsPerUnit);
+
         // In the shader +z points at the viewer.
-        var toLight = light is null ? Vector3.UnitZ : light.DirectionFrom(slimePosition) * new Vector3(1, 1, -1);
+        var light = pass.LightOn(slime);
+        var toLight = light is null ? Vector3.UnitZ : light.DirectionFrom(slime.Node.Position) * new Vector3(1, 1, -1);
         program.Set("light", toLight);
         program.Set("lightColor", light is null ? Vector3.Zero : Rgb(light.Color) * light.Intensity);
         program.Set("ambient", Rgb(Lighting.Ambient));
@@ -60,7 +67,7 @@ static class SlimeShader
         return Maths.Lerp(new Vector2(-0.2f, 0.27f) + place, place, place.Length() / Clearance);
     }
 
-    static void SetColour(ShaderProgram program, Material material)
+    public static void SetColour(ShaderProgram program, Material material)
     {
         program.Set("mainMap", material.MainTexture);
         program.Set("tiling", new Vector4(material.MainTextureScale, material.MainTextureOffset.X, material.MainTextureOffset.Y));
@@ -85,10 +92,10 @@ static class SlimeShader
         program.Set("reflection", Lighting.ReflectionIntensity);
     }
 
-    static void SetInclusions(ShaderProgram program, Material material, Material folded)
+    static void SetInclusions(ShaderProgram program, Material material)
     {
         // What is mixed in comes out along with the folds while a stir raises them.
-        program.Set("emerged", Maths.Clamp01(2 * folded.GetFloat("_BumpScale")));
+        program.Set("emerged", Maths.Clamp01(2 * material.GetFloat("_BumpScale")));
         program.Set("bubbleMap", material.GetTexture("_BubbleMap"));
         program.Set("bubbleTiling", material.GetFloat("_BubbleTiling", 1));
         program.Set("beadMap", material.GetTexture("_BeadMap"));
@@ -100,7 +107,7 @@ static class SlimeShader
     }
 
     static Features FeaturesOf(Material material) =>
-        When(material.ShaderName == OverlayShader, Features.Overlay)
+        When(IsOverlay(material), Features.Overlay)
         | When(Has(material, "_DetailAlbedoMap"), Features.Detail)
         | When(Has(material, "_MetallicGlossMap"), Features.MetalMap | Features.Metal)
         | When(material.GetFloat("_Metallic") > 0, Features.Metal)

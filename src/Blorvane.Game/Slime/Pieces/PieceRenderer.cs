@@ -43,7 +43,7 @@ public sealed class PieceRenderer : Renderer
         var (picture, relief) = (AsCutout(material.MainTexture), AsCutout(material.GetTexture("_BumpMap")));
         var program = pass.Use(shader, features, blend: true, DepthMode.Test);
         program.Set("model", Node.WorldMatrix);
-        program.Set("bowl", BowlRenderer.Shown is { } bowl ? new Vector4(bowl.Node.Position, bowl.Scale) : Vector4.Zero);
+        program.Set("bowl", BowlRenderer.ShownPlacement);
         program.Set("form", new Vector4(template.Size, template.Sink, template.Glint, template.IsRound ? 0 : 1));
         program.Set("finish", new Vector2(material.GetFloat("_Glossiness"), material.GetFloat("_Metallic")));
         program.Set("picture", picture);
