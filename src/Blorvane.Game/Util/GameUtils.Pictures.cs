@@ -23,7 +23,8 @@ public static partial class GameUtils
     }
 
     /// <summary>An unknown name sets the top bit, which no layer has.</summary>
-    public static int GetCullingMask(IEnumerable<string> layers) => layers.Aggregate(0, (mask, name) => mask | 1 << (Layers.IndexOf(name) & 31));
+    public static int GetCullingMask(IEnumerable<string> layers) =>
+        layers.Aggregate(0, (mask, name) => mask | 1 << (Layers.IndexOf(name) & 31));
 
     /// <summary>A copy that may be painted on, where the original is shared.</summary>
     public static Texture TextureToReadable(Texture texture) => texture.Copy();

@@ -14,7 +14,7 @@ public sealed partial class Material
         if (Assets.Read(path + FileExtension) is not { } bytes) return null;
         using var json = JsonDocument.Parse(bytes);
         string name = path[(path.LastIndexOf('/') + 1)..];
-        var material = json.RootElement.TryGetProperty("shader", out var shader) ? new Material(name, shader.ToString()) : new Material(name);
+        var material = new Material(name, json.RootElement.TryGetProperty("shader", out var shader) ? shader.ToString() : StandardShader);
         foreach (var entry in json.RootElement.EnumerateObject()) material.Read(entry.Name, entry.Value);
         return material;
     }

@@ -1,9 +1,9 @@
 namespace Blorvane.Platform.Rendering;
 
-/// <summary>How a surface looks: the name of a shader and the properties that it reads. A property that was never set is zero or absent.</summary>
-public sealed partial class Material(string name, string shaderName = "Standard")
+/// <summary>How a surface looks: a shader's name and the properties that it reads. One that was never set is zero or absent.</summary>
+public sealed partial class Material(string name, string shaderName = Material.StandardShader)
 {
-    public const string ColorProperty = "_Color", MainTextureProperty = "_MainTex";
+    public const string StandardShader = "Standard", ColorProperty = "_Color", MainTextureProperty = "_MainTex";
 
     /// <summary>The usual places in the drawing order.</summary>
     public const int OpaqueQueue = 2000, TransparentQueue = 3000;

@@ -2,7 +2,7 @@ using static Blorvane.Bake.Surfaces.Noise;
 
 namespace Blorvane.Bake.Surfaces;
 
-/// <summary>What lies on a slime before it is stirred in. Each is a thickness over the bowl, which is 0 or less where there is none.</summary>
+/// <summary>What lies on a slime before it is stirred in. Each is a thickness, which is 0 or less where there is none.</summary>
 static class Dollops
 {
     /// <summary>The picture of a dollop: white, for its material to colour, with a shadow that shows it even on white glue.</summary>
@@ -36,7 +36,8 @@ static class Dollops
         for (int step = 0; step <= Steps; step++)
         {
             float t = step / (float)Steps, swing = 0.2f + 0.3f * float.SinPi(t);
-            nearest = MathF.Min(nearest, Vector2.Distance(q, new Vector2(swing * float.SinPi(7 * t), t - 0.5f + 0.06f * float.CosPi(7 * t))));
+            var nozzle = new Vector2(swing * float.SinPi(7 * t), t - 0.5f + 0.06f * float.CosPi(7 * t));
+            nearest = MathF.Min(nearest, Vector2.Distance(q, nozzle));
         }
         return Bulge(nearest / 0.07f);
     }
@@ -60,7 +61,9 @@ static class Dollops
 
     /// <summary>Balls that are strewn within reach of the middle.</summary>
     static float Heap(Vector2 q, float count, float size, float reach, int seed) => Strewn(q * count, seed, 0, (most, way, chance) =>
-        (q - way / count).Length() > reach * (0.6f + 0.4f * chance) ? most : MathF.Max(most, Bulge(way.Length() / (size * (1 - 0.3f * chance)))));
+        (q - way / count).Length() > reach * (0.6f + 0.4f * chance)
+            ? most
+            : MathF.Max(most, Bulge(way.Length() / (size * (1 - 0.3f * chance)))));
 
     static float Bulge(float fromMiddle) => 1 - fromMiddle * fromMiddle;
 

@@ -27,7 +27,8 @@ static class GuessCover
     static void DrawMark(SKCanvas canvas, float x, float y, float size, float tilt, SKColor colour)
     {
         using var hook = SKPath.ParseSvgPathData("M-26-26C-26-60 28-60 28-27C28-6 0-8 0 16M0 46v.1");
-        using var pen = new SKPaint { Color = colour, IsAntialias = true, IsStroke = true, StrokeWidth = 20, StrokeCap = SKStrokeCap.Round };
+        using var pen = new SKPaint { Color = colour, IsAntialias = true, IsStroke = true, StrokeWidth = 20 };
+        pen.StrokeCap = SKStrokeCap.Round;
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(x, y);
         canvas.RotateDegrees(tilt);

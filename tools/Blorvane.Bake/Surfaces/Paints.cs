@@ -15,9 +15,11 @@ static class Paints
     /// <summary>Cream that was stirred in with a few turns of a spoon.</summary>
     public static Color Marble(Vector2 p)
     {
-        ReadOnlySpan<(Vector2 Eye, float Turn)> eddies = [(new(0.42f, 0.7f), 6), (new(0.6f, 0.4f), -7), (new(0.3f, 0.18f), 5), (new(0.85f, 0.8f), -4)];
+        ReadOnlySpan<(Vector2 Eye, float Turn)> eddies =
+            [(new(0.42f, 0.7f), 6), (new(0.6f, 0.4f), -7), (new(0.3f, 0.18f), 5), (new(0.85f, 0.8f), -4)];
         foreach (var (eye, turn) in eddies) p = eye + Turn(p - eye, turn * MathF.Exp(-8 * Vector2.Distance(p, eye)));
-        float across = Knead(p, 5, 0.03f).X, cream = Ramp(0.1f, 0.75f, 0.75f * MathF.Sin(across * 52) + 0.45f * Hills(new Vector2(across * 30, p.Y * 3)));
+        float across = Knead(p, 5, 0.03f).X;
+        float cream = Ramp(0.1f, 0.75f, 0.75f * MathF.Sin(across * 52) + 0.45f * Hills(new Vector2(across * 30, p.Y * 3)));
         return Stray(0, 0.07f - 0.25f * cream, 0.03f * cream);
     }
 

@@ -34,7 +34,8 @@ static class Reliefs
     }
 
     /// <summary>Slow swells with hardly a crease.</summary>
-    public static float Swells(Vector2 p, int seed) => Hills(Knead(p, 4, 0.13f, seed) * 6, seed) + 0.22f * Hills(Knead(p, 5, 0.1f) * 13, seed + 1);
+    public static float Swells(Vector2 p, int seed) =>
+        Hills(Knead(p, 4, 0.13f, seed) * 6, seed) + 0.22f * Hills(Knead(p, 5, 0.1f) * 13, seed + 1);
 
     /// <summary>Rosettes of piped cream.</summary>
     public static float Rosettes(Vector2 p) => Strewn(Knead(p, 8, 0.012f) * 4.6f, 31, -0.6f, (height, way, chance) =>
@@ -65,7 +66,8 @@ static class Reliefs
         var stroke = Turn(way, 1.6f * chance - 0.2f);
         stroke.Y += 0.45f * stroke.X * stroke.X;
         float marks = 0.014f * Hills(stroke * new Vector2(1, 15), (int)(chance * 99));
-        return SoftMax(depth, 0.25f * chance - (stroke * new Vector2(0.55f, 1.15f)).LengthSquared() - 3 * Ramp(0.8f, 1.4f, way.Length()) + marks, 0.04f);
+        float scoop = 0.25f * chance - (stroke * new Vector2(0.55f, 1.15f)).LengthSquared();
+        return SoftMax(depth, scoop - 3 * Ramp(0.8f, 1.4f, way.Length()) + marks, 0.04f);
     });
 
     /// <summary>The open pores of a mousse.</summary>
@@ -93,7 +95,8 @@ static class Reliefs
     {
         var q = Knead(Knead(p, 5, 0.05f, 90), 30, 0.004f);
         float heaps = SoftAbs(Hills(p * 6, 91), 0.12f) + 0.45f * SoftAbs(Hills(p * 14, 92), 0.12f);
-        return heaps + 0.09f * Hills(q * new Vector2(70, 14), 93) + 0.05f * Hills(q * new Vector2(150, 45), 94) + 0.025f * Hills(p * 210, 95);
+        return heaps + 0.09f * Hills(q * new Vector2(70, 14), 93)
+            + 0.05f * Hills(q * new Vector2(150, 45), 94) + 0.025f * Hills(p * 210, 95);
     }
 
     /// <summary>Crumpled foil: flat facets between soft creases.</summary>

@@ -33,6 +33,7 @@ static class Rooms
     public static Color Fairground(Vector2 p)
     {
         var q = p * 2 - Vector2.One;
-        return Color.FromHsv(MathF.Atan2(q.Y, q.X) / MathF.Tau + q.Length(), 0.16f * Ramp(0, 0.4f, q.Length()), 0.62f + 0.36f * Chrome(p).R);
+        float hue = MathF.Atan2(q.Y, q.X) / MathF.Tau + q.Length();
+        return Color.FromHsv(hue, 0.16f * Ramp(0, 0.4f, q.Length()), 0.62f + 0.36f * Chrome(p).R);
     }
 }

@@ -53,7 +53,8 @@ sealed class TexturesStep : IBakeStep
     static readonly (string Name, Func<Vector2, float> Thickness, float Steepness)[] dollops =
     [
         ("spiral", Dollops.Spiral, 0.4f), ("squiggle", Dollops.Squiggle, 0.33f), ("splash", Dollops.Splash, 0.25f),
-        ("puffs", Dollops.Puffs, 0.33f), ("lumps", Dollops.Lumps, 0.33f), ("pellets", Dollops.Pellets, 0.42f), ("powder", Dollops.Powder, 0.22f),
+        ("puffs", Dollops.Puffs, 0.33f), ("lumps", Dollops.Lumps, 0.33f), ("pellets", Dollops.Pellets, 0.42f),
+        ("powder", Dollops.Powder, 0.22f),
     ];
 
     public string Name => "textures";

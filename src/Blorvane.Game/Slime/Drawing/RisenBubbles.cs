@@ -22,9 +22,11 @@ sealed class RisenBubbles
         int side = (int)MathF.Sqrt(positions.Length);
         for (int i = side; i < positions.Length - side; i++)
         {
-            float beside = MathF.Min(positions[i - 1].Z, positions[i + 1].Z), above = MathF.Min(positions[i - side].Z, positions[i + side].Z);
+            float beside = MathF.Min(positions[i - 1].Z, positions[i + 1].Z);
+            float above = MathF.Min(positions[i - side].Z, positions[i + side].Z);
             float rise = MathF.Min(MathF.Min(beside, above), 0.5f) - positions[i].Z;
-            if (rise > LeastRise) found.Add(new(positions[i], FullRadius * MathF.Sqrt(Maths.InverseLerp(LeastRise, FullRise, rise)), uvs[i]));
+            float growth = Maths.InverseLerp(LeastRise, FullRise, rise);
+            if (growth > 0) found.Add(new Bubble(positions[i], FullRadius * MathF.Sqrt(growth), uvs[i]));
         }
     }
 

@@ -74,7 +74,7 @@ public sealed class SmoothSurface
         fine[(FineSide - 1) * stride] = here;
     }
 
-    /// <summary>The texture coordinates ride in the fourth lanes. The stretch is what became of the x and y axes of the surface at rest.</summary>
+    /// <summary>The texture coordinates ride in the fourth lanes. The stretch is what became of the x and y axes.</summary>
     readonly record struct Vertex(Vector4 PositionAndU, Vector4 NormalAndV, Vector4 Stretch)
     {
         public static Vertex operator +(Vertex a, Vertex b) =>

@@ -14,7 +14,8 @@ invariant gl_Position;
 void main()
 {
     int side = int(meshSide);
-    places = vec4(vec2(gl_VertexID % side, gl_VertexID / side) / (meshSide - 1.0), vec2(positionAndU.w, normalAndV.w) * tiling.xy + tiling.zw);
+    vec2 grid = vec2(gl_VertexID % side, gl_VertexID / side) / (meshSide - 1.0);
+    places = vec4(grid, vec2(positionAndU.w, normalAndV.w) * tiling.xy + tiling.zw);
     body = vec4(normalAndV.xy, -normalAndV.z, positionAndU.z);
     stretched = axes;
     world = (model * vec4(positionAndU.xyz, 1.0)).xyz;
@@ -147,6 +148,10 @@ void main()
     pressed = 0.0;
 #endif
 
+    // A pure white would leave no room for shape or highlights.
+    float whiteness = min(min(paint.r, paint.g), paint.b);
+    paint.rgb *= 0.985 - vec3(0.065, 0.075, 0.055) * whiteness * whiteness * whiteness / (density * density + 0.1);
+
     Surface s = Surface(paint.rgb * paint.rgb, vec3(body.xy + slope * body.z, body.z), density, gloss, vec3(0.0));
     s.path += pressed * mix(0.6, 0.25, translucency) - height * mix(0.7, 0.45, translucency);
 #ifdef BOWL
@@ -158,7 +163,8 @@ void main()
 #endif
     s.normal = normalize(s.normal);
 #ifdef IRIDESCENCE
-    float film = dot(s.normal.xy, vec2(0.6, -0.45) + light.xy * 0.3) + 0.2 * (height + body.w) + dot(world.xy + light.xy * 2.0, vec2(0.06, 0.09));
+    float film = dot(s.normal.xy, vec2(0.6, -0.45) + light.xy * 0.3) + 0.2 * (height + body.w)
+        + dot(world.xy + light.xy * 2.0, vec2(0.06, 0.09));
     s.albedo = mix(s.albedo, (0.1 + 0.9 * rainbow(film)) * mix(sqrt(s.albedo), vec3(1.0), 0.3), iridescence);
 #endif
 #ifdef BEADS

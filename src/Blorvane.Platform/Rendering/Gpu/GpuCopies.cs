@@ -1,6 +1,6 @@
 namespace Blorvane.Platform.Rendering;
 
-/// <summary>The device's copies of one kind of object. A copy that has not been drawn for a while is freed, and made again on demand.</summary>
+/// <summary>The device's copies of one kind of object. One that is not drawn for a while is freed, and made again on demand.</summary>
 sealed class GpuCopies<T>(Func<uint> create, Action<uint> delete) where T : class
 {
     const int IdlePassesKept = 60;

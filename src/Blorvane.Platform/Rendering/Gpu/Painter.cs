@@ -20,8 +20,7 @@ sealed class Painter : IDisposable
         device = new Device(Gl);
         pass = new RenderPass(device);
 
-        // Under EGL, Skia must not be handed the egl* entry points.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name));
+        using var functions = GRGlInterface.CreateOpenGl(name => getProcAddress(name));
         skia = GRContext.CreateGl(functions) ?? throw new NotSupportedException("The canvas cannot draw with this OpenGL driver");
         skia.SetResourceCacheLimit(CanvasCacheBytes);
     }

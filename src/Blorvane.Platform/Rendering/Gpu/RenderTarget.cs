@@ -25,7 +25,8 @@ sealed class RenderTarget : IDisposable
                 Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment),
             ];
         }
-        backend = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(Framebuffer, (uint)InternalFormat.Rgba8));
+        var framebuffer = new GRGlFramebufferInfo(Framebuffer, (uint)InternalFormat.Rgba8);
+        backend = new GRBackendRenderTarget(width, height, 0, StencilBits, framebuffer);
         surface = SKSurface.Create(skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         Canvas = surface.Canvas;
     }
