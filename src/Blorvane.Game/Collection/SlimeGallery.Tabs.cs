@@ -96,7 +96,7 @@ public sealed partial class SlimeGallery
         FingerPanel.Instance.HideIfObject(ToggleFun);
         if (IsTabUsed(Group.Fun) || Slimer.Instance.GetOnboardState() != Slimer.OnboardState.Done) return;
         if (GachaManager.Instance.IsFirstGachaBuyAvailable()) return;
-        // WIRE(SlimeCreator): if (SlimeCreator.GetCompletedCreationCount() <= 2) return;
+        if (SlimeCreator.GetCompletedCreationCount() <= 2) return;
         FingerPanel.Instance.Point(ToggleFun, FunHintDelay, down: false);
     }
 }

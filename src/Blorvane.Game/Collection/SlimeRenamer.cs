@@ -18,13 +18,13 @@ public sealed class SlimeRenamer : Component
         GameUtils.FindInCanvas("RenamePanel")?.Hide();
     }
 
-    public void OnRenameType() => input.Value = Normalize(input.Value);
+    public void OnRenameType() => input.Value = SlimeCreator.NormalizeLabelText(input.Value);
 
     public void OnRenameDone()
     {
         dialog.Hide();
         GameUtils.FindInCanvas("RenamePanel")?.Show();
-        RenameCurrentSlime(Normalize(input.Value).Trim());
+        RenameCurrentSlime(SlimeCreator.NormalizeLabelText(input.Value).Trim());
     }
 
     /// <summary>All or nothing: after a failure the files and the stored name still agree on the old name.</summary>
@@ -59,9 +59,6 @@ public sealed class SlimeRenamer : Component
         dialog = GameUtils.canvas.Require("SlimeRenameDialog");
         input = dialog.Require<InputField>("DummySlimeNameInput");
     }
-
-    // WIRE(SlimeCreator): call SlimeCreator.NormalizeLabelText in place of this method
-    static string Normalize(string label) => GameUtils.CutToLength(GameUtils.RemoveEmojis(label), 20);
 
     /// <summary>The slime's own file moves last, so that it never has to be moved back.</summary>
     static void MoveFiles(string oldName, string newName)

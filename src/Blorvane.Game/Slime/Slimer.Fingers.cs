@@ -77,7 +77,7 @@ public sealed partial class Slimer
         if (!finger.Up) return;
         SetMenuState();
         FingerPanel.Instance.Set();
-        // WIRE(SlimeCreator): SlimeCreator.Instance.OnFingerUp();
+        SlimeCreator.Instance.OnFingerUp();
         // WIRE(QuestManager): QuestManager.Instance.OnFingerUp();
         Economics.Instance.OnPlayFingerUp();
     }

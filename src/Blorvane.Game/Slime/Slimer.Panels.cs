@@ -96,6 +96,7 @@ public sealed partial class Slimer
         FixAll<ResizeBySafeAreaTop>();
         FixAll<ResizeBySafeAreaBottom>();
         FixAll<LowerByTransformHeight>();
+        SlimeCreator.Instance?.FollowLayout();
         SlimeGallery.Instance.ScaleByScreenResolution();
     }
 

@@ -22,10 +22,10 @@ public sealed partial class Slimer
     public OnboardState GetOnboardState()
     {
         if (IsFirstVersionBefore(CURRENT_VERSION) || Prefs.GetInt(ONBOARD_COMPLETE_KEY) == 1) return OnboardState.Done;
-        // WIRE(SlimeCreator): if (SlimeCreator.GetCompletedCreationCount() > 0 && GachaManager.Instance.openedGachas > 0) return OnboardState.Done;
-        // WIRE(SlimeCreator): if (SlimeCreator.GetCompletedCreationCount() > 0) return OnboardState.BeforeGacha;
+        if (SlimeCreator.GetCompletedCreationCount() > 0 && GachaManager.Instance.openedGachas > 0) return OnboardState.Done;
+        if (SlimeCreator.GetCompletedCreationCount() > 0) return OnboardState.BeforeGacha;
         if (!userPulled) return OnboardState.BeforePlay;
-        // WIRE(SlimeCreator): if (!SlimeCreator.Instance.IsInactive) return OnboardState.FirstCreate;
+        if (!SlimeCreator.Instance.IsInactive) return OnboardState.FirstCreate;
         return OnboardState.BeforeCreate;
     }
 

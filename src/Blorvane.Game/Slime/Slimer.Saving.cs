@@ -46,8 +46,10 @@ public sealed partial class Slimer
         }
     }
 
-    /// <summary>The saved icon of the live slime; none for an internal slime, or when it cannot be read.</summary>
-    public Texture? GetSlimeIconTexture()
+    public Texture? GetSlimeIconTexture() => LoadSlimeIcon(slimeName);
+
+    /// <summary>A slime's saved icon; none for an internal slime, or when it cannot be read.</summary>
+    public static Texture? LoadSlimeIcon(string slimeName)
     {
         if (SlimeStorage.IsSlimeInternal(slimeName)) return null;
         string path = SlimeStorage.GetPersistentIconFname(slimeName);
@@ -67,7 +69,7 @@ public sealed partial class Slimer
     /// <summary>Asks first.</summary>
     public void OnDeleteSlimeClick(SlimeUIElement slime)
     {
-        // WIRE(CanisterHolder): show the slime in SlimeDeletePanel.Require<CanisterHolder>("CanisterHolder")
+        SlimeDeletePanel.Require<CanisterHolder>("CanisterHolder").Set(slime);
         SlimeDeletePanel.Show();
         SlimeDeletePanel.Require<Button>("YesButton").SetOnTap(() => OnDeleteOk(slime));
     }

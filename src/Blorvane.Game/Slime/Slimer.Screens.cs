@@ -21,7 +21,7 @@ public sealed partial class Slimer
     public bool IsPlayAddingCredit()
     {
         // WIRE(QuestManager): if (QuestManager.Instance.state == QuestManager.State.Summary) return true;
-        // WIRE(SlimeCreator): if (!SlimeCreator.Instance.IsInactive) return false;
+        if (!SlimeCreator.Instance.IsInactive) return false;
         return appState == AppState.Play;
     }
 
@@ -40,7 +40,7 @@ public sealed partial class Slimer
     public void SetMenuState()
     {
         var onboarding = GetOnboardState();
-        if (onboarding == OnboardState.FirstCreate) return;
+        if (!SlimeCreator.Instance.IsInactive) return;
         MainMenuBG.SetActive(onboarding != OnboardState.BeforePlay);
         MainCreateBtn.SetActive(onboarding != OnboardState.BeforePlay);
         if (onboarding != OnboardState.Done) BackPanelShow(onboarding == OnboardState.BeforeGacha && appState == AppState.Play);
@@ -148,10 +148,9 @@ public sealed partial class Slimer
         DisableMainUI();
         BusyPanelShow(false);
         BackPanelShow(false);
-        // WIRE(SlimeCreator): SlimeCreator.Instance.ScrollTo = null;
-        // WIRE(SlimeCreator): if (SlimeCreator.IsAdOnStart() && AdManager.Instance.ShowIfAvailable(AdFlow.Create, SlimeCreator.Instance.OnCreateAfterAd)) return;
-        // WIRE(SlimeCreator): SlimeCreator.Instance.OnCreateAfterAd(); (in place of the line below)
-        RevertToPreviousState();
+        SlimeCreator.Instance.ScrollTo = null;
+        if (SlimeCreator.IsAdOnStart() && AdManager.Instance.ShowIfAvailable(AdFlow.Create, SlimeCreator.Instance.OnCreateAfterAd)) return;
+        SlimeCreator.Instance.OnCreateAfterAd();
     }
 
     /// <summary>The gift button.</summary>

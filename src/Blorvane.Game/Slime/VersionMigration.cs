@@ -56,7 +56,7 @@ public static class VersionMigration
         bool Before(string version) => previous < Parse(version);
 
         if (Before("0.2.0")) Economics.Instance.AddCredits(1_000_000, "other", true);
-        // WIRE(SlimeCreator): if (Before("0.3.0")) SlimeCreator.Instance.OnInit();
+        if (Before("0.3.0")) SlimeCreator.OnInit();
         if (Before("0.4.0"))
             foreach (string element in questElements) Prefs.SetInt("QuestUnlock." + element, 1);
         if (Before("3.2.0"))

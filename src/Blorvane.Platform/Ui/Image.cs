@@ -24,12 +24,15 @@ public sealed class Image : Graphic
         get => texture;
         set
         {
-            if (value != texture || value is null) (sprite, texture) = (value is null ? null : Sprite.From(value), value);
+            if (value != texture || value is null) (sprite, texture) = (value is null ? null : Sprite.From(value, Stencil), value);
         }
     }
 
     /// <summary>Fills the rectangle with the colour while there is no picture.</summary>
     public bool IsSolid { get; init; }
+
+    /// <summary>A texture is cut to this shape, stretched over it.</summary>
+    public Sprite? Stencil { get; init; }
 
     public ImageFit Fit { get; set; } = ImageFit.Contain;
 

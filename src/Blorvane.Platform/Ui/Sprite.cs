@@ -34,7 +34,10 @@ public abstract class Sprite
 
     /// <summary>Shows a texture, and follows its changes. A texture has one sprite, so showing it again paints nothing anew.</summary>
     public static Sprite From(Texture texture) =>
-        ofTextures.GetValue(texture, static shown => new TextureSprite(shown) { Name = shown.Name });
+        ofTextures.GetValue(texture, static shown => new TextureSprite(shown, null) { Name = shown.Name });
+
+    /// <summary>Shows a texture cut to the shape of another sprite.</summary>
+    public static Sprite From(Texture texture, Sprite? stencil) => stencil is null ? From(texture) : new TextureSprite(texture, stencil);
 
     /// <summary>A sprite that code paints into a rectangle of canvas units, y down. It is called once per size, so blurs are affordable.</summary>
     public static Sprite Painted(Action<SKCanvas, SKRect> paint, float bleed = 0) => new PaintedSprite(paint, bleed);
@@ -57,7 +60,7 @@ public abstract class Sprite
         public override void Paint(SKCanvas canvas, SKRect rect) => paint(canvas, rect);
     }
 
-    sealed class TextureSprite(Texture texture) : Sprite
+    sealed class TextureSprite(Texture texture, Sprite? stencil) : Sprite
     {
         public override Vector2 Size => new(texture.Width, texture.Height);
 
@@ -68,7 +71,18 @@ public abstract class Sprite
         public override void Paint(SKCanvas canvas, SKRect rect)
         {
             using var image = texture.ToImage();
+            if (stencil is null) PaintImage(canvas, image, rect);
+            else PaintThrough(stencil, canvas, image, rect);
+        }
+
+        static void PaintThrough(Sprite shape, SKCanvas canvas, SKImage image, SKRect rect)
+        {
+            using var inside = new SKPaint { BlendMode = SKBlendMode.SrcIn };
+            int saved = canvas.SaveLayer();
+            shape.Paint(canvas, rect);
+            canvas.SaveLayer(inside);
             PaintImage(canvas, image, rect);
+            canvas.RestoreToCount(saved);
         }
     }
 

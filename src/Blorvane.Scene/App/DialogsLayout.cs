@@ -8,6 +8,7 @@ public static class DialogsLayout
     [
         AlbumLayout.Zoom(),
         RenameLayout.Build(),
+        RecipeLayout.Build(),
         DeleteDialog(),
         CardOfferLayout.Build(),
         .. PackCornerLayout.Dialogs(),
@@ -17,8 +18,7 @@ public static class DialogsLayout
     static Node DeleteDialog() =>
         Dialog("SlimeDeletePanel",
             Title("Delete this slime?"),
-            // WIRE(CanisterHolder): the slime's jar, named "CanisterHolder", in place of the picture below
-            Picture("Tiko", "tiko-sad", 220),
+            JarSlot("CanisterHolder"),
             Row(
                 Button("NoButton", "Keep", Tone.Calm, CloseDialog),
                 Button("YesButton", "Delete", Tone.Danger)));

@@ -18,7 +18,7 @@ public static class SlimeScene
         new MustInit(),
 
         // Catalogue
-        new CreateData(),
+        new CreateData(JarLayout.WithJars(CatalogueFile.Load())),
 
         // Gallery
         GalleryLayout.Controller(),
@@ -54,6 +54,9 @@ public static class SlimeScene
         // Fun area
 
         // Activities
+        StirLayout.Particles(),
+        CreateLayout.Build(),
+        CreateLayout.Expanded(),
 
         // Main menu
         MenuLayout.MainMenu(),

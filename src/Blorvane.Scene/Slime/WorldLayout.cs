@@ -37,6 +37,7 @@ public static class WorldLayout
         Sound("pour"),
 
         // Activities
+        new SlimeCreator(),
     ]).Add(
     [
         new Node("SlimeFingerAudio").With(new AudioSource { Loop = true, Volume = 0 }, new AudioSource(), new AudioSource()),
@@ -44,6 +45,7 @@ public static class WorldLayout
         new Node("SlimeChildren") { Layer = pieceLayer },
 
         // What the activities put on the slime
+        new Node("IngAudio"),
     ]);
 
     static AudioSource Sound(string clip) => new() { Clip = AudioClip.Load("Audio/" + clip) };

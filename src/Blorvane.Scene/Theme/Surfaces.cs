@@ -38,6 +38,14 @@ public static class Surfaces
     /// <summary>A band of slime that fills the rectangle and drips below it.</summary>
     public static Sprite Drips(Tone tone) => Shared((nameof(Drips), tone), Goo.Reach, (canvas, rect) => Goo.Paint(canvas, rect, tone));
 
+    /// <summary>A panel that rises from the bottom of the screen, with its shadow above it.</summary>
+    public static Sprite Shelf(Tone tone) => Shared((nameof(Shelf), tone), ShadowBleed, (canvas, rect) =>
+    {
+        canvas.Fill(rect.Moved(0, -3), DialogRadius, Palette.Ink.WithAlpha(0.3f), blur: 8);
+        canvas.Fade(rect, DialogRadius, tone.Face.Lighter(0.25f), Color.Lerp(tone.Face, tone.Lip, 0.6f));
+        canvas.Rim(rect, DialogRadius, 5, Color.White.WithAlpha(0.6f));
+    });
+
     /// <summary>A hollow pressed into a card: for fields, tracks and slots.</summary>
     public static Sprite Well(float radius = 24) => Shared((nameof(Well), radius), 0, (canvas, rect) =>
     {

@@ -73,13 +73,13 @@ public sealed partial class AlbumCard(CardLook look) : Component
         switch (element.Type)
         {
             case ElemType.proto:
-                // WIRE(SlimeCreator): SlimeCreator.Instance.OnCreateProto((CreateElementProto)element);
+                SlimeCreator.Instance.OnCreateProto((CreateElementProto)element);
                 break;
             case ElemType.child:
-                // WIRE(SlimeCreator): SlimeCreator.Instance.OnCreateChildren((CreateElementDeco)element);
+                SlimeCreator.Instance.OnCreateChildren((CreateElementDeco)element);
                 break;
             case ElemType.color:
-                // WIRE(SlimeCreator): SlimeCreator.Instance.OnCreateColor((CreateElementColor)element);
+                SlimeCreator.Instance.OnCreateColor((CreateElementColor)element);
                 break;
             default: throw new InvalidOperationException("Invalid createElement type: " + element.Type);
         }

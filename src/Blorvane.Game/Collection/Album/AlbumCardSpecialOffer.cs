@@ -55,7 +55,7 @@ public sealed partial class AlbumCardSpecialOffer : MustInit.Item
         element.SetFirstTimeVisible();
         SlimeGallery.Instance.ScrollToAlbumCard(element);
         AudioManager.Instance.Play("Reward");
-        // WIRE(SlimeCreator): SlimeCreator.Instance.UpdateElements(element);
+        SlimeCreator.Instance.UpdateElements(element);
         Hide();
     }
 }

@@ -60,7 +60,7 @@ public sealed class AlbumCardZoom : MustInit.Item
         var element = Card.Element!;
         Node.Hide();
         Slimer.Instance.OnCreateStart();
-        // WIRE(SlimeCreator): SlimeCreator.Instance.scrollTo = element;
+        SlimeCreator.Instance.ScrollTo = element;
         Prefs.SetInt(CreatedFromCardKey, 1);
         AlbumCard.Report("CreateFromCard", element);
     }

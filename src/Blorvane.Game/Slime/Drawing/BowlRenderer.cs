@@ -9,7 +9,9 @@ public sealed class BowlRenderer : Renderer
     /// <summary>The inside of the rim. With <see cref="Top"/> and <see cref="Bottom"/>, it is also in bowl-shape.glsl.</summary>
     public const float Radius = 4.72f;
 
-    const float Top = -1.2f, Bottom = 6.8f, OuterRadius = 5.2f, DoilyRadius = 6.7f, TableRadius = 60;
+    public const float OuterRadius = 5.2f;
+
+    const float Top = -1.2f, Bottom = 6.8f, DoilyRadius = 6.7f, TableRadius = 60;
 
     /// <summary>Nearer to the camera than a slime can ever be pulled.</summary>
     const float TableDepth = -8;
