@@ -33,11 +33,10 @@ public static class PackOpeningLayout
             .Sized(Canvas.ReferenceWidth, SetHeight).Shrinking())
         .Backed(Sprite.Painted(PaintNight)).Blocking().With(new GachaOpenPanel(), new ModalPanel()).Hidden();
 
+    /// <summary>A child taps the chest as often as the button, so the button reaches up over it.</summary>
     static Node OpenButton() =>
-        Group("OpenButton",
-            Button("Candy", "PackOpen", Tone.Primary, Open, "sparkle", 380, 108).SpringingIn(after: 0.2f).Pulsing(),
-            Group("ChestTouch").Sized(ChestSide * 0.8f).At(0, ChestY - ButtonY).Tappable(Open))
-        .Sized(380, 108).At(0, ButtonY);
+        Button("OpenButton", "PackOpen", Tone.Primary, Open, "sparkle", 380, 108).At(0, ButtonY).SpringingIn(after: 0.2f).Pulsing()
+            .Add(Group("ChestTouch").Sized(ChestSide * 0.85f).At(0, ChestY - ButtonY).Tappable(Open));
 
     static void Open(Button _) => GachaOpenPanel.Instance.Open();
 
