@@ -72,17 +72,18 @@ public class PackTests : SceneTest
         Assert.Equal(sums, CoinPrize.TableFor(price).Select(prize => prize.Scaled(factor)));
 
     [Theory]
-    [InlineData(4, false, false, 1.5)]
-    [InlineData(4, true, false, 4)]
-    [InlineData(4, true, true, 1.5)]
-    [InlineData(1, true, false, 1)]
-    public void TheChestWaitsForAnAdvertisementOnlyAsLongAsIsUseful(float maxDelay, bool offersDouble, bool isOffline, double seconds)
+    [InlineData(4, false, "late", 1.5, "ClaimButton")]
+    [InlineData(4, true, "ready", 1.5, "DoublePanel")]
+    [InlineData(4, true, "late", 4, "ClaimButton")]
+    [InlineData(4, true, "offline", 1.5, "ClaimButton")]
+    [InlineData(1, true, "late", 1, "ClaimButton")]
+    public void TheChestWaitsForAnAdvertisementOnlyAsLongAsIsUseful(float maxDelay, bool mayOffer, string ad, double seconds, string next)
     {
-        // On a first run no advertisement loads for twenty seconds.
-        WriteJson("remote-config.json", new { GachaOpenMaxDelay = maxDelay, AnotherDailyGachaByAd = offersDouble });
+        WriteJson("remote-config.json", new { GachaOpenMaxDelay = maxDelay, AnotherDailyGachaByAd = mayOffer });
         Prefs.SetInt("openedGachas", 2);
+        if (ad == "late") GameUtils.SetPrefsDate("AdRewardedLastTime", Host.UtcNow);
         StartAsRegular();
-        Machine.IsOnline = !isOffline;
+        Machine.IsOnline = ad != "offline";
         Packs.AddGacha();
         GachaOpenPanel.Instance.ShowFromGallery();
 
@@ -91,7 +92,7 @@ public class PackTests : SceneTest
         while (IsShown("OpenDelayPanel") && Time.Now - start < 10) RunFrames();
 
         Assert.InRange(Time.Now - start, seconds, seconds + 0.11);
-        Assert.True(IsShown("ClaimButton"));
+        Assert.True(IsShown(next));
     }
 
     [Fact]
