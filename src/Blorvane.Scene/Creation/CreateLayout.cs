@@ -33,7 +33,7 @@ public static class CreateLayout
         Wash("ExpandCreateSelectionPanel", Palette.Dim).Add(
             Page("InnerPanel", Tone.Magic,
                 SafePanel("Sheet",
-                    Group("Grids", GalleryLayout.LongList("GridContainer", CardLayout.Row())).Fill(new Insets(0, 124, 0, 0)),
+                    Group("Grids", GalleryLayout.LongList("GridContainer", CardLayout.Row())).Fill(new Insets(0, 104, 0, 0)),
                     Group("Awning").Across(Anchor.Top, 300, y: 196).Backed(Surfaces.Drips(Tone.Primary)).Blocking(),
                     Label("Title", "Take your pick!", TextStyles.Outlined(40, Tone.Primary), 420, 80).At(Anchor.Top, y: -52),
                     IconButton("ExpandCloseButton", "down", Tone.Plain, _ => Creator.ExpandCreateSelectionPanel.OnExpandSelectionHide(), side: 68)
@@ -45,7 +45,7 @@ public static class CreateLayout
             Heading("Title", question),
             Tray(Tone.Magic,
                 OptionStrip(strip, template).At(0, -6),
-                IconButton("ExpandSelectionButton", "grid", Tone.Sunny, _ => Creator.OnExpandSelection(), side: 68).At(Anchor.TopRight, -CornerX, 20)))
+                IconButton("ExpandSelectionButton", "grid", Tone.Primary, _ => Creator.OnExpandSelection(), side: 68).At(Anchor.TopRight, -CornerX, 20)))
         .Hidden();
 
     static Node DecoColours()
@@ -78,11 +78,11 @@ public static class CreateLayout
 
     static Node Caption() =>
         Group("ActionPanel1",
-            Shape("Plate", Surfaces.Card(Surfaces.Round), 440, 88).At(24, -4)
-                .Add(Label("ActionText", "", TextStyles.Bold(32)).Fill(new Insets(96, 4, 26, 12))),
-            Picture("ActionIcon", null, 136).At(-178, 4)
+            Shape("Plate", Surfaces.Card(Surfaces.Round), 490, 88).At(20, -4)
+                .Add(Label("ActionText", "", TextStyles.Bold(30)).Fill(new Insets(82, 4, 22, 12))),
+            Picture("ActionIcon", null, 136).At(-204, 4)
                 .WhenShown(Turn(-10, to: 8, seconds: 0.7f, EaseFunc.SineEaseInOut).BackAndForth()))
-        .Sized(520, 132).Shrinking()
+        .Sized(560, 132).Shrinking()
         .On("Enter", Move(new(620, 0), to: Vector2.Zero, seconds: 0.45f, EaseFunc.BackEaseOut))
         .On("Exit", Move(Vector2.Zero, to: new(-640, 0), seconds: 0.3f, EaseFunc.CubicEaseIn), Fade(1, to: 0, seconds: 0.1f).After(0.2f));
 

@@ -5,7 +5,7 @@ public static class DecoColorLayout
 {
     public const float PreviewWidth = 404, PreviewHeight = 100;
 
-    const float PieceSide = 104;
+    const float PieceSide = 116;
 
     /// <summary>It starts hidden, with a <see cref="DecoPreview"/> on it. Its buttons are "DecoColorBackButton" and "DecoColorDoneButton".</summary>
     public static Node Build(string name, string template, Tone tone, Action<CreateElementButton> onChoose, Action onDone, Action onBack) =>

@@ -37,15 +37,18 @@ public static class JarLayout
             Group("SlimeImage").Sized(ArtWidth * Zoom).Pinned(Anchor.Bottom).With(new Image { Stencil = Sprite.Load($"jars/{id}-filling") }),
             Part("Glass", $"jars/{id}-glass", ArtHeight),
             Part("Lid", $"jars/{id}-lid", LidHeight).Pinned(Anchor.Top),
-            Plate().At(Anchor.Bottom, y: (id == "hart" ? 134 : 112) * Zoom))
+            Plate().At(Anchor.Bottom, y: PlateHeight(id) * Zoom))
         .Sized(ArtWidth * Zoom, ArtHeight * Zoom).Pinned(Anchor.Bottom);
 
     static Node Part(string name, string art, float height) => Picture(name, art, ArtWidth * Zoom, height * Zoom).Pinned(Anchor.Bottom);
 
+    /// <summary>Low, to leave the slime in view, but where the glass is still as wide as the plate.</summary>
+    static float PlateHeight(string id) => id switch { "hart" => 122, "star" => 100, _ => 78 };
+
     static Node Plate() =>
-        Shape("LabelBackground", Surfaces.Card(30), 256, 104).Turned(3).Add(
-            Shape("Stitch", Surfaces.Ring(22, 3), 238, 78).At(0, 4).Tinted(Palette.Pink.Lighter(0.45f)),
-            Label("SlimeLabel", "", TextStyles.Bold(38) with { SmallestScale = 0.35f }, 216, 68).At(0, 4));
+        Shape("LabelBackground", Surfaces.Card(30), 250, 96).Turned(3).Add(
+            Shape("Stitch", Surfaces.Ring(22, 3), 232, 72).At(0, 4).Tinted(Palette.Pink.Lighter(0.45f)),
+            Label("SlimeLabel", "", TextStyles.Bold(38) with { SmallestScale = 0.35f }, 212, 64).At(0, 4));
 
     static Motion[] Fall() =>
     [

@@ -23,8 +23,8 @@ public static class StirLayout
                 Sprites = [Sprite.Load("particles/dot"), Sprite.Load("particles/drop"), Sprite.Load("particles/puff")],
                 Rate = 36,
                 Lifetime = (0.5f, 0.9f),
-                Size = (24, 64),
-                Speed = (30, 150),
+                Size = (30, 76),
+                Speed = (90, 340),
                 Spin = (-90, 90),
                 Drag = 2,
             }));

@@ -65,12 +65,14 @@ static class Commands
         new("expect pref KEY VALUE", (player, line) => Expectations.Preference(player, line[0], line.Value(1))),
         new("expect file FILE", (player, line) => Expectations.DataFile(player, line[0], exists: true)),
         new("expect no file FILE", (player, line) => Expectations.DataFile(player, line[0], exists: false)),
+        new("expect values FILE", (player, line) => SlimeValues.Expect(player, line[0])),
         new("allow PART", (player, line) => player.State.AllowedErrors.Add(line[0])),
 
         new("shot NAME", (player, line) => Evidence.Shot(player, line[0])),
         new("tree", (_, _) => Evidence.PrintTree()),
         new("log", (player, _) => Console.WriteLine(string.Join('\n', player.Log.Lines))),
         new("clipboard FILE", (player, line) => Evidence.WriteClipboard(player, line[0])),
+        new("values FILE", (player, line) => SlimeValues.Write(player, line[0])),
         new("vertices FILE", (player, line) => Evidence.WriteVertices(player, line[0])),
         new("measure SECONDS", (player, line) => Evidence.Measure(player, line.Real(0))),
     ];

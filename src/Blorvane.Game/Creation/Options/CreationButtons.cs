@@ -74,6 +74,18 @@ sealed class CreationButtons
         float target = Math.Clamp(view.Node.Width / 2 - button.Node.AnchoredPosition.X, view.Node.Width - content.Width, 0);
         if (isOnboarding) target -= button.Node.Width / 3;
         float seconds = MathF.Abs(target - content.AnchoredPosition.X) / content.Width * (isOnboarding ? OnboardingSlowdown : 1);
-        yield return Wait.For(Slimer.MoveRectTransformToAnchoredPos(content, target, content.AnchoredPosition.Y, seconds, view, EaseFunc.SineEaseOut));
+        yield return Wait.For(Glide(view, target, seconds));
+    }
+
+    /// <summary>Gives way to a player who presses or scrolls meanwhile.</summary>
+    static IEnumerable<Wait> Glide(ScrollView view, float x, float seconds)
+    {
+        var content = view.Content;
+        foreach (var wait in Slimer.MoveRectTransformToAnchoredPos(content, x, content.AnchoredPosition.Y, seconds, view, EaseFunc.SineEaseOut))
+        {
+            float reached = content.AnchoredPosition.X;
+            yield return wait;
+            if (content.AnchoredPosition.X != reached || Fingers.Current.Exists(finger => finger.Down && finger.StartedOverGui)) yield break;
+        }
     }
 }

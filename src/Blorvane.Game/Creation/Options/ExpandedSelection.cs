@@ -7,6 +7,9 @@ public sealed class ExpandedSelection : Component
 {
     const float OpenSeconds = 0.5f, CloseSeconds = 0.2f;
 
+    /// <summary>Keeps the first row clear of the heading's drips.</summary>
+    const float Headroom = 44;
+
     readonly Dictionary<ElemType, ScrollView> createScrolls = [];
     QuestHorizontalList? stateScroller;
     Node inner = null!;
@@ -68,6 +71,7 @@ public sealed class ExpandedSelection : Component
         createScrolls[kind] = grid.Require<ScrollView>();
         var list = grid.GetInChildren<FastScroller>()!;
         list.Clear();
+        list.AddStaticItem(new Node("Headroom") { SizeDelta = new Vector2(Headroom) });
         CardRowData.AddRows(list, elements, () => new CreateCardRowData());
     }
 
