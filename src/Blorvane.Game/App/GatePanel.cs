@@ -23,7 +23,7 @@ public sealed class GatePanel : Component
 
     public void ShowIfNeeded()
     {
-        // WIRE(DebugPanel): if (DEBUG_GATE_PANEL > 0) DebugPanel.ShowDevAlert("DEBUG_GATE_PANEL");
+        if (DEBUG_GATE_PANEL > 0) DebugPanel.ShowDevAlert("DEBUG_GATE_PANEL");
         Node.Hide();
         if (Slimer.IsFirstVersionBefore("5.20")) return;
         if (RemoteConfigHelper.isRemoteConfigReady) Slimer.AnalyticsEvent("GatePanelInit");

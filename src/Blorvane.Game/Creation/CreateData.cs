@@ -75,7 +75,7 @@ public sealed class CreateData(CatalogueFile authored) : Component
 
     protected override void FirstFrame()
     {
-        // WIRE(DebugPanel): if (DEBUG_REWARD) DebugPanel.ShowDevAlert("CreateData.DEBUG_REWARD");
+        if (DEBUG_REWARD) DebugPanel.ShowDevAlert("CreateData.DEBUG_REWARD");
     }
 
     void Add<T>(T element, Dictionary<string, T> ofItsKind) where T : CreateElement

@@ -14,6 +14,9 @@ public sealed partial class IAPManager : Component, IStoreListener
 
     public static IAPManager Instance { get; private set; } = null!;
 
+    /// <summary>This run began in purchase debugging, in which ad removal can be bought again and again.</summary>
+    public static bool DEBUG_NO_ADS_AS_CONSUMABLE { get; private set; }
+
     public bool Ready => storeController is not null && Host.Service<IAppInfo>().IsOnline;
 
     /// <summary>The store's own text for the price; "" while it is not known.</summary>
@@ -85,8 +88,8 @@ public sealed partial class IAPManager : Component, IStoreListener
 
     protected override void FirstFrame()
     {
-        var noAdsType = ProductType.NonConsumable;
-        if (Slimer.GetDebugOption() == DebugOption.PanelAndIAP) noAdsType = AllowBuyingNoAdsAgain();
+        DEBUG_NO_ADS_AS_CONSUMABLE = Slimer.GetDebugOption() == DebugOption.PanelAndIAP;
+        var noAdsType = DEBUG_NO_ADS_AS_CONSUMABLE ? AllowBuyingNoAdsAgain() : ProductType.NonConsumable;
         Host.Service<IPurchasing>().Initialize(this,
         [
             .. noAdsProducts.Select(id => new ProductDefinition(id, noAdsType)),
@@ -97,7 +100,7 @@ public sealed partial class IAPManager : Component, IStoreListener
     static ProductType AllowBuyingNoAdsAgain()
     {
         Log.Error("ATTENTION: You're in DEBUG_NO_ADS_AS_CONSUMABLE=true");
-        // WIRE(DebugPanel): DebugPanel.ShowDevAlert("DEBUG_NO_ADS_AS_CONSUMABLE");
+        DebugPanel.ShowDevAlert("DEBUG_NO_ADS_AS_CONSUMABLE");
         return ProductType.Consumable;
     }
 

@@ -34,7 +34,7 @@ public sealed class SpecialOfferPanel : MustInit.Item
 
     public override void LateInit()
     {
-        // WIRE(DebugPanel): if (DEBUG_FORCE_OFFER > 0) DebugPanel.ShowDevAlert("DEBUG_FORCE_OFFER");
+        if (DEBUG_FORCE_OFFER > 0) DebugPanel.ShowDevAlert("DEBUG_FORCE_OFFER");
     }
 
     public bool IsOfferPopupOn() => Node.ActiveSelf;

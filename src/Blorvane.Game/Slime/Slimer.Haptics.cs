@@ -30,8 +30,7 @@ public sealed partial class Slimer
         if (!IsVibrationActive() || Time.Now - lastVibrationTime < SecondsBetweenVibrations) return false;
         vibrationFingerDistance = 0;
 
-        var haptic = HapticTypeFromVibration(type);
-        // WIRE(DebugPanel): if (DebugPanel.IsActive && the choice of DebugPanel.HapticSelect is not HapticType.None) haptic = that choice;
+        var haptic = DebugPanel.ForcedHaptic is not HapticType.None and var forced ? forced : HapticTypeFromVibration(type);
         if (haptic == HapticType.None) return false;
         lastVibrationTime = Time.Now;
         Host.Service<IHaptics>().Play(haptic);

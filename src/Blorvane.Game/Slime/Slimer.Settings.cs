@@ -50,7 +50,7 @@ public sealed partial class Slimer
         SetDebugOption(value);
         var option = GetDebugOption();
         Log.Info(option.ToString());
-        // WIRE(DebugPanel): DebugPanel.Show(option != DebugOption.None);
+        DebugPanel.Show(option != DebugOption.None);
         ShowNotification(option switch
         {
             DebugOption.PanelAndIAP => "You need to restart the app to debug IAP.",

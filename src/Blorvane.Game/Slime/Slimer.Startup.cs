@@ -64,7 +64,7 @@ public sealed partial class Slimer
 
         prevVersion = VersionMigration.ReadPreviousVersion();
         VersionUpgrade();
-        // WIRE(DebugPanel): if (GetDebugOption() != DebugOption.None) DebugPanel.Show(true);
+        if (AppInfo.IsDeveloperMode || GetDebugOption() != DebugOption.None) DebugPanel.Show(true);
         Log.Info(FormattableString.Invariant($"........ Slimer.Start: {stopwatch.Total}"));
     }
 

@@ -6,8 +6,7 @@ public static partial class GameUtils
     public static float referenceFPS { get; set; } = 60;
 
     /// <summary>True while the developer panel's skip button is held: timed steps then fast-forward.</summary>
-    // WIRE(DebugPanel): public static bool isEditorLeftShift => DebugPanel.SkipPressed;
-    public static bool isEditorLeftShift => false;
+    public static bool isEditorLeftShift => DebugPanel.SkipPressed;
 
     /// <summary>Like <see cref="isEditorLeftShift"/>, true in every frame of the hold.</summary>
     public static bool isEditorLeftShiftDown => isEditorLeftShift;

@@ -89,8 +89,8 @@ public sealed class Toggle : Control
     {
         isOn = on;
         Checkmark?.SetActive(on);
-        if (!on || !IsRadio) return;
-        foreach (var sibling in Node.Parent!.Children)
+        if (!on || !IsRadio || Node.Parent is null) return;
+        foreach (var sibling in Node.Parent.Children)
             if (sibling != Node && sibling.Get<Toggle>() is { IsRadio: true } other) other.IsOn = false;
     }
 

@@ -33,3 +33,13 @@ public interface IWheelHandler : IHitTarget
     /// <summary>Answers false to pass the turn on to the next handler up.</summary>
     bool TurnWheel(float notches);
 }
+
+/// <summary>Tells when a finger comes down on its node, and when that press is over in whatever way.</summary>
+public sealed class Hold(Action onDown, Action onUp) : Component, IPressHandler
+{
+    void IPressHandler.Press(Finger finger) => onDown();
+
+    void IPressHandler.Release(Finger finger, bool isTap) => onUp();
+
+    protected override void OnDisable() => onUp();
+}

@@ -61,15 +61,15 @@ public static class SlimeScene
         // Main menu
         MenuLayout.MainMenu(),
 
-        // Coin store
-        StoreLayout.Build(),
-
         // Info bar
         InfoBarLayout.Build(),
         OffersLayout.NoAdsButton(),
 
         // The gallery's card pack; its veil for a new player covers the menu and the info bar too
         PackCornerLayout.Build(),
+
+        // Coin store
+        StoreLayout.Build(),
 
         // Dialogs
         DialogsLayout.Build(),
@@ -89,6 +89,7 @@ public static class SlimeScene
         OverlaysLayout.Toast(),
 
         // Developer tools
+        DebugLayout.Build(),
 
         // Busy overlay
         OverlaysLayout.Busy(),

@@ -12,7 +12,7 @@ public static class OffersLayout
                 Picture("Art", "store/no-ads", 84),
                 Shape("SpecialOfferIcon", Surfaces.Candy(Tone.Sunny), 38, 40).Add(Icon("star", 25, Tone.Sunny).At(0, 2))
                     .At(28, -20).Pulsing(1.2f).Hidden())
-            .Sized(84).At(Anchor.Left, 160).Tappable(_ => Slimer.Instance.BuyNoAds()).SpringingIn())
+            .Sized(84).At(Anchor.Left, 154).Tappable(_ => Slimer.Instance.BuyNoAds()).SpringingIn())
         .Across(Anchor.Top, InfoBarLayout.Height).With(new ResizeBySafeAreaTop(resizeBottom: true)).Hidden();
 
     public static Node SpecialOffer() =>
@@ -41,7 +41,7 @@ public static class OffersLayout
             Title("Thank you!"),
             Section("NoAdsThanks",
                 TikoWith("store/no-ads"),
-                Paragraph("The ads are gone. Happy squishing!", style: TextStyles.Strong),
+                Paragraph("ThanksNoAds", style: TextStyles.Strong),
                 StoreLayout.Coins("Text", "", 56).Named("FreeCoins")),
             Section("CoinsThanks",
                 TikoWith("store/coins-medium"),

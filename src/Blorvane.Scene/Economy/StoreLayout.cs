@@ -6,15 +6,13 @@ public static class StoreLayout
     const float RowWidth = 592, RowHeight = 156, RowRadius = 40, HeaderHeight = 104;
     const float WordsX = 190, WordsWidth = 204, BuyWidth = 178, BuyHeight = 80;
 
-    /// <summary>It lies under the info bar, so that coins can be seen to arrive.</summary>
+    /// <summary>It begins below the info bar, so that coins can be seen to arrive.</summary>
     public static Node Build() =>
         Page("StorePanel", Tone.Sunny,
-            Panel("UnderInfoBar",
-                ScrollList("Shelves", ProductList()).Fill(new Insets(0, HeaderHeight, 0, 0))
-                    .Set(shelves => shelves.Require("Content").Padded(new Insets(20, 44, 20, 40))),
-                Header())
-            .With(new LowerByTransformHeight()))
-        .With(new StorePanel(), new ModalPanel()).Hidden();
+            ScrollList("Shelves", ProductList()).Fill(new Insets(0, HeaderHeight, 0, 0))
+                .Set(shelves => shelves.Require("Content").Padded(new Insets(20, 60, 20, 40))),
+            Header())
+        .Masked().With(new StorePanel(), new ModalPanel(), new LowerByTransformHeight()).Hidden();
 
     public static Node ProductList() =>
         Column("ProductList",

@@ -28,7 +28,7 @@ public sealed class GachaBuyPanel(Node NoMoneyForGacha) : GachaCountdownPanel("S
 
     public override void LateInit()
     {
-        // WIRE(DebugPanel): if (DEBUG_RESET_COINS) DebugPanel.ShowDevAlert("GachaBuyPanel.DEBUG_RESET_COINS");
+        if (DEBUG_RESET_COINS) DebugPanel.ShowDevAlert("GachaBuyPanel.DEBUG_RESET_COINS");
     }
 
     public void Show()
