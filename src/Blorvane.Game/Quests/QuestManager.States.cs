@@ -87,7 +87,6 @@ public sealed partial class QuestManager
             (MainPanel.Require("QuestChildrenPanel"), [State.ChildrenSelect]),
             (MainPanel.Require("QuestSummaryPanel"), [State.Summary]),
             (MainPanel.Require("QuestCompletePanel"), [State.Complete]),
-            (MainPanel.Require("QuestRewardPanel"), [State.Reward]),
         ];
     }
 
