@@ -30,8 +30,7 @@ public sealed class AdManagerHelper
 
     public static double HoursSinceFirstRun => (Host.UtcNow - Slimer.Instance.firstRunTime).TotalHours;
 
-    // WIRE(QuestManager): static int QuestDisplayLevel => QuestManager.Instance.GetCurrentDisplayLevel();
-    static int QuestDisplayLevel => 0;
+    static int QuestDisplayLevel => QuestManager.Instance.GetCurrentDisplayLevel();
 
     public static AdType FlowToType(AdFlow flow) => flow switch
     {

@@ -29,7 +29,7 @@ public sealed partial class SlimeGallery(GalleryTemplates templates) : Component
         ChangeGroup(activeGroup);
         TabScroller.JumpTo((int)activeGroup);
         ScaleByScreenResolution();
-        // WIRE(QuestManager): ShowQuestLevel(QuestManager.Instance.GetCurrentDisplayLevel());
+        ShowQuestLevel(QuestManager.Instance.GetCurrentDisplayLevel());
         ShowFingerIfNeeded();
         OnUpdate(null);
         AdManager.Instance.ShowIfAvailable(AdFlow.BannerGallery);

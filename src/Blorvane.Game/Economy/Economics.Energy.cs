@@ -35,8 +35,7 @@ public sealed partial class Economics
     public int GetQuestEnergyCost()
     {
         if (EnergyMode != Mode.Active) return 0;
-        int levelIndex = Prefs.GetInt("QuestCurrentLevel");
-        // WIRE(QuestManager): int levelIndex = QuestManager.Instance.CurrentLevelIndex;
+        int levelIndex = QuestManager.Instance.CurrentLevelIndex;
         return levelIndex < BeginnerLevels ? ENERGY_ATTEMPT_COST / 2 : ENERGY_ATTEMPT_COST;
     }
 

@@ -71,7 +71,8 @@ public sealed partial class QuestManager
         try
         {
             string namePrefix = currentLevelIndex.ToString("D5", CultureInfo.InvariantCulture) + "_";
-            slimer.InitSlimeAndSave(createUUID: false, isLocal: true, isQuest: true, namePrefix, replaced: earlier);
+            slimer.InitSlimeAndSave(createUUID: false, isLocal: true, isQuest: true, namePrefix);
+            if (earlier is { } gift) slimer.DeleteReplacedSlime(gift);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -78,7 +78,7 @@ public sealed partial class Slimer
         SetMenuState();
         FingerPanel.Instance.Set();
         SlimeCreator.Instance.OnFingerUp();
-        // WIRE(QuestManager): QuestManager.Instance.OnFingerUp();
+        QuestManager.Instance.OnFingerUp();
         Economics.Instance.OnPlayFingerUp();
     }
 

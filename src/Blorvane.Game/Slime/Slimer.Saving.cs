@@ -93,5 +93,13 @@ public sealed partial class Slimer
         Host.Files.Delete(SlimeStorage.GetPersistentFname(slime.name));
     }
 
+    /// <summary>Deletes a slime whose place the one just saved has taken, also as the player's current slime.</summary>
+    public void DeleteReplacedSlime(SlimeUIElement slime)
+    {
+        if (SavedSlimeName == slime.name) Prefs.SetString(SlimeNameKey, slimeName);
+        DeleteSlime(slime);
+        SlimeGallery.Instance.CreateSlimeList();
+    }
+
     public void OnDeleteDisabled() => ShowNotification(Loc.Get("DeleteDisabled"));
 }

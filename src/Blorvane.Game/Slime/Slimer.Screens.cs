@@ -20,7 +20,7 @@ public sealed partial class Slimer
     /// <summary>Whether moving the slime earns coins just now.</summary>
     public bool IsPlayAddingCredit()
     {
-        // WIRE(QuestManager): if (QuestManager.Instance.state == QuestManager.State.Summary) return true;
+        if (QuestManager.Instance.state == QuestManager.State.Summary) return true;
         if (!SlimeCreator.Instance.IsInactive) return false;
         return appState == AppState.Play;
     }

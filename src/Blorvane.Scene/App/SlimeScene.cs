@@ -19,6 +19,7 @@ public static class SlimeScene
 
         // Catalogue
         new CreateData(JarLayout.WithJars(CatalogueFile.Load())),
+        new QuestData(),
 
         // Gallery
         GalleryLayout.Controller(),
@@ -70,6 +71,9 @@ public static class SlimeScene
 
         // Coin store
         StoreLayout.Build(),
+
+        // Quests
+        QuestLayout.Build(),
 
         // Dialogs
         DialogsLayout.Build(),

@@ -43,8 +43,7 @@ static class ShelfLayout
             Tile("tiles/quest", "QuestTile", Tone.Magic)
                 .Add(Badge("Level", "", Tone.Sunny, width: 56, textName: "QuestLevelNumberTab").At(Anchor.TopRight, -16, -12).Scaled(1.3f))
                 .On("Show", Scale(0.8f, to: 1, seconds: 0.7f, EaseFunc.ElasticEaseOut).After(0.15f))
-                // WIRE(QuestManager): pass the quest's play handler to Tappable below
-                .Tappable());
+                .Tappable(_ => QuestManager.Instance.OnPlayFromGallery()));
 
     static Node Place(float x) =>
         Group("Place", Picture("FreePlace", "gallery/free-place", JarWidth, JarHeight))

@@ -34,6 +34,8 @@ static class Commands
         new("stir until PATH", (player, line) => SlimeHand.StirUntil(player, line[0])),
         new("shake", (player, _) => Hand.Shake(player)),
         new("load NAME", (player, line) => SlimeHand.Load(player, line[0])),
+        new("quest answer", (player, _) => QuestSolver.Answer(player)),
+        new("quest win LEVELS", (player, line) => QuestSolver.Win(player, line.Whole(0))),
         new("monkey SECONDS", (player, line) => new Monkey(player, line.Number).Play(line.Real(0))),
 
         new("link TEXT", Surroundings.DeliverLink),
