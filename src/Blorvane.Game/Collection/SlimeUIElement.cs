@@ -38,8 +38,8 @@ public readonly record struct SlimeUIElement
 
     public string label { get; }
 
-    /// <summary>The label as shown. A premade slime's title is translated when asked for: the language is set after the list.</summary>
-    public string localizedLabel => Loc.Get("Premade " + name, fallback: label) + extraLabel;
+    /// <summary>The label as shown. A premade or quest title is translated when asked for: the language is set after the list.</summary>
+    public string localizedLabel => Loc.Get(isQuest ? label : "Premade " + name, fallback: label) + extraLabel;
 
     public string canisterID { get; }
 

@@ -12,9 +12,6 @@ public readonly record struct QuestPart(string Name, List<string> Options, strin
 /// <summary>A quest level. The same record holds the player's answers, and afterwards the verdict on each of them.</summary>
 public sealed partial class ChallengeData
 {
-    /// <summary>The element that stands for no change of colour, or for no decoration.</summary>
-    public const string None = "None";
-
     public string levelName = "", uuid = "";
     public List<string> protoOptions = [];
     public string protoAnswer = "";
@@ -74,7 +71,7 @@ public sealed partial class ChallengeData
         results.levelName = results.Parts.Any(part => part.Answer == QuestManager.WRONG) ? QuestManager.WRONG : QuestManager.RIGHT;
         return results;
 
-        string ColorVerdict(int slot) => Deco(slot).Answer == None || given.Deco(slot).Answer == None
+        string ColorVerdict(int slot) => Deco(slot).Answer == CreateElement.NoneName || given.Deco(slot).Answer == CreateElement.NoneName
             ? QuestManager.NOT_APPLICABLE
             : Verdict(DecoColor(slot), given.DecoColor(slot));
     }

@@ -85,21 +85,20 @@ public sealed partial class QuestManager
         slimer.CreateAllChildObjects();
     }
 
-    Color TargetColorOf(CreateElementProto proto) => currentLevelData.protoColorAnswer == ChallengeData.None
+    Color TargetColorOf(CreateElementProto proto) => currentLevelData.protoColorAnswer == CreateElement.NoneName
         ? proto.color
         : CreateData.Instance.allProtoColors[currentLevelData.protoColorAnswer].color;
 
     void AddTargetDeco(int slot)
     {
-        if (currentLevelData.Deco(slot) is not { IsAsked: true, Answer: not ChallengeData.None and var name }) return;
+        if (currentLevelData.Deco(slot) is not { IsAsked: true, Answer: not CreateElement.NoneName and var name }) return;
         var (deco, record) = (CreateData.Instance.allDecos[name], SlimeStorage.GetSlimeData(name));
         record.ApplyChildren(slimer, reset: slot == 0);
         slimer.currentDecoIndex = slimer.decoData.Count - 1;
-        SlimeCreator.ChangePhysicsSpeedByChild(slimer, record);
+        DecoStir.ChangePhysicsSpeedByChild(slimer, record);
         if (deco.childOverrideSound) record.ApplyFingerAudio(slimer);
 
         var colors = CreateData.Instance.allDecoColors[currentLevelData.DecoColor(slot).Answer];
-        if (!colors.defaultColor) PaintDeco(colors);
-        else if (deco.childAutoColor) ApplyAutoColor();
+        if (DecoColours.ApplySet(slimer.CurDeco, deco, colors)) DecoColours.ApplyAutoColor(slimer.CurDeco, slimer.textureOverrideColor);
     }
 }

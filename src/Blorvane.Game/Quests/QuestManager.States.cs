@@ -79,6 +79,7 @@ public sealed partial class QuestManager
     {
         QuestChildrenColorPanel = MainPanel.Require("QuestChildrenColorPanel");
         QuestCancelPanel = MainPanel.Require("QuestCancelPanel");
+        stirPanel = MainPanel.Require<StirPanel>("StirSlimePanel");
         statePanels =
         [
             (MainPanel.Require("ChallengePreviewPanel"), [State.Preview, State.NoEnergy]),
@@ -97,7 +98,7 @@ public sealed partial class QuestManager
 
         // A stir that is all but done ends behind the question, and the summary has nothing to give up.
         if (!IsBuilding) QuestCancelPanel.Hide();
-        if (!IsActive) InitStirPanel(false, "");
+        if (!IsActive) stirPanel.InitStirPanel(false);
         MainPanel.SetActive(IsActive);
     }
 

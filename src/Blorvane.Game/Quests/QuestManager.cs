@@ -55,7 +55,7 @@ public sealed partial class QuestManager : Component
 
     public void OnFingerUp()
     {
-        if (IsBuilding && !IsSelecting) FingerPanel.Instance.StirSample(StirAgainDelay);
+        if (IsBuilding && !IsSelecting) FingerPanel.Instance.StirSample(Stir.HintAgainDelay);
     }
 
     protected override void Wake()
@@ -76,7 +76,7 @@ public sealed partial class QuestManager : Component
         long start = Stopwatch.GetTimestamp();
         SetState(State.Inactive);
         slimer.RegisterActivityFinalization(OnQuestFinalize);
-        SlimeCreator.PrepareDecoPreviews(MainPanel);
+        DecoPreview.PrepareDecoPreviews(MainPanel);
         SetMusicSwitch();
         Log.Info("........ QuestManager.Start: " + Stopwatch.GetElapsedTime(start).TotalSeconds.ToString(CultureInfo.InvariantCulture));
     }

@@ -12,7 +12,7 @@ static class QuestHelpLayout
         Group("QuestTipButtonPanel",
             Group("TipButton",
                 Shape("Glow", Surfaces.Glow(40), 130, 150).Tinted(Color.White.WithAlpha(0.8f)),
-                JarSlot("TipButtonSlime", 140),
+                JarSlot("TipButtonSlime", SnapshotHeight).Scaled(0.32f),
                 Shape("Eye", Surfaces.Candy(Tone.Calm), 54, 58).Add(Icon("eye", 36, Tone.Calm).At(0, 2)).At(-62, -50).SpringingIn(after: 0.2f))
             .Sized(170).Tappable(_ => Quest.ShowTip()),
             Group("ArrowAnchor", Group("Aim", Arrow().At(0, 150)).Turned(90)).Hidden())
@@ -33,7 +33,7 @@ static class QuestHelpLayout
             IconButton("HintButton", "bulb", Tone.Sunny, _ => Quest.HintButtonTap(), side: 84).Add(
                 Shape("Video", Surfaces.Candy(Tone.Go), 44, 46).Add(Icon("video", 28, Tone.Go).At(0, 2)).At(34, -30))
             .Bobbing(3))
-        .At(Anchor.TopLeft, 60, -142).Grouped(0);
+        .At(Anchor.BottomRight, -68, OptionsLayout.TrayHeight + 66).Grouped(0);
 
     public static Node ConfirmDialog() =>
         Dialog("QuestHintConfirm",

@@ -5,11 +5,14 @@ public static class QuestLayout
 {
     const float CornerButtonSide = 72, CornerY = -47;
 
+    /// <summary>The snapshot and the tip button hold jars of this one size, so that the one can shrink into the other.</summary>
+    internal const float SnapshotHeight = 510;
+
     internal static QuestManager Quest => QuestManager.Instance;
 
     public static Node Build() =>
         Panel("QuestPanel",
-            ClearOfBanner(
+            OptionsLayout.SafePanel("Controls",
                 QuestPreviewLayout.Preview(),
                 QuestStepsLayout.Build(),
                 QuestResultLayout.Summary(),
@@ -19,7 +22,7 @@ public static class QuestLayout
                 QuestHelpLayout.Pointer(),
                 QuestHelpLayout.TipButton(),
                 IconButton("QuestCancelButton", "close", Tone.Calm, Leave, CornerButtonSide).At(Anchor.TopLeft, 54, CornerY),
-                MusicSwitch().At(Anchor.TopLeft, 138, CornerY)),
+                MusicSwitch().At(Anchor.TopLeft, 54, CornerY - 84)),
             QuestHelpLayout.Tip(),
             QuestPreviewLayout.Snapshot(),
             QuestPreviewLayout.Splash(),
@@ -37,9 +40,6 @@ public static class QuestLayout
     /// <summary>Tiko, standing on his lower edge so that he wobbles from there.</summary>
     internal static Node Tiko(string pose, float side) =>
         Group("Tiko", Picture("Pose", "tiko-" + pose, side).Pinned(Anchor.Bottom).Wobbling()).Sized(side);
-
-    static Node ClearOfBanner(params ReadOnlySpan<Node> children) =>
-        Panel("BelowBanner", Panel("AboveBanner", children).With(new ResizeBySafeAreaBottom())).With(new ResizeBySafeAreaTop());
 
     static void Leave(Button _)
     {

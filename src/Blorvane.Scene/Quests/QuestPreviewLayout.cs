@@ -28,7 +28,7 @@ static class QuestPreviewLayout
     public static Node Snapshot() =>
         Panel("QuestTipSnapshot",
             Wash("WhiteBack", Palette.Cream),
-            JarSlot("TipSnapshotSlime", 480),
+            JarSlot("TipSnapshotSlime", SnapshotHeight),
             Wash("WhiteFront", Color.White))
         .Blocking().Grouped().With(new QuestTipSnapshot()).Hidden();
 
@@ -39,10 +39,10 @@ static class QuestPreviewLayout
         .SpringingIn(after);
 
     static Node LevelTitle() =>
-        Shape("PreviewTitle", Surfaces.Card(40), 500, 116).Add(
+        Shape("PreviewTitle", Surfaces.Card(40), 440, 112).Add(
             Label("LevelPreviewName", "", TextStyles.Bold(44) with { Wraps = false }).Fill(new Insets(28, 26, 28, 14)),
             Badge("Level", "Level {CURRENT_LEVEL}", Tone.Magic, width: 170).At(Anchor.Top, 0, 2).Scaled(1.25f))
-        .At(Anchor.Top, 0, -200).SpringingIn()
+        .At(Anchor.Top, 0, -190).SpringingIn()
         .On("Disappear", Move(Vector2.Zero, to: AboveTheScreen, seconds: 0.3f, EaseFunc.BackEaseIn));
 
     static Node PlayButtonPanel() =>

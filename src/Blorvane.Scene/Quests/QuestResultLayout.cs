@@ -5,7 +5,7 @@ namespace Blorvane.Scene.Quests;
 /// <summary>The result of a level, and the screen after the last one. Their cards let touches through to the slime.</summary>
 static class QuestResultLayout
 {
-    const float FooterHeight = 240, JarWidth = 230;
+    const float FooterHeight = 240, JarHeight = 270;
 
     public static Node Summary() =>
         Panel("QuestSummaryPanel",
@@ -37,10 +37,10 @@ static class QuestResultLayout
         Column("ShrinkingPanel",
             Title("Do they match?"),
             Group("Jars",
-                JarSlot("LevelSlime", JarWidth).At(-140, 0).SlidingIn(-80, 0),
-                JarSlot("UserSlime", JarWidth).At(140, 0).SlidingIn(80, 0),
+                JarSlot("LevelSlime", JarHeight).At(-140, 0).SlidingIn(-80, 0),
+                JarSlot("UserSlime", JarHeight).At(140, 0).SlidingIn(80, 0),
                 Icon("sparkle", 44, Tone.Sunny).Tinted(Palette.Lemon).Pulsing(1.2f))
-            .Sized(520, 270),
+            .Sized(520, JarHeight),
             Column("Verdicts",
                 Pair(Verdict("ProtoResult", "ResultSlime"), Verdict("ProtoColorResult", "ResultColor")),
                 Pair(Verdict("DecoResult", "ResultDeco"), Verdict("DecoColorResult", "ResultDecoColor")),

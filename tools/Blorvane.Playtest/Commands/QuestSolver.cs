@@ -27,7 +27,7 @@ static class QuestSolver
             string button = Quest.FindCorrectButton()?.Node.Name ?? throw new ScriptFailure($"no button offers {question.Answer}");
             bool isPointedAt = Stage.Require("QuestOnboardPanelOverlay").ActiveSelf;
             if (isPointedAt || NodePath.FindVisible(button) is not null) Hand.Tap(player, isPointedAt ? "Clones/" + button : button);
-            if (Quest.CurrentQuestion == question) Hand.Tap(player, "QuestChildrenColorPanel/DoneButton");
+            if (Quest.CurrentQuestion == question) Hand.Tap(player, "DecoColorDoneButton");
         }
     }
 
