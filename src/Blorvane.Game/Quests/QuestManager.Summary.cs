@@ -31,8 +31,8 @@ public sealed partial class QuestManager
     {
         CoinCollector.Instance.Hide();
         RefreshCoinCounter();
-        // WIRE(GachaOpenPanel): if (IsSpecialAward(currentLevelIndex - 1)) GachaOpenPanel.Show(GachaSource.Quest, GachaSource.None, StartNextLevel); else (the line below)
-        StartNextLevel();
+        if (IsSpecialAward(currentLevelIndex - 1)) GachaOpenPanel.Instance.Show(GachaSource.Quest, GachaSource.None, StartNextLevel);
+        else StartNextLevel();
     }
 
     void StartNextLevel() => StartLevel(QuestStartSource.Success, showSplash: false, skipAd: false);
@@ -55,7 +55,7 @@ public sealed partial class QuestManager
     void PromoteLevelAndUnlockRewards()
     {
         Economics.Instance.QuestCreditAward();
-        // WIRE(GachaManager): if (IsSpecialAward(currentLevelIndex)) GachaManager.Instance.QuestAwardGacha(currentLevelIndex);
+        if (IsSpecialAward(currentLevelIndex)) GachaManager.Instance.QuestAwardGacha(currentLevelIndex);
         currentLevelIndex = (currentLevelIndex + 1) % QuestData.Instance.levels.Count;
         Prefs.SetInt(CURRENT_LEVEL_KEY, currentLevelIndex);
         Prefs.Save();

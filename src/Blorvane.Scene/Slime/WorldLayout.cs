@@ -38,6 +38,7 @@ public static class WorldLayout
 
         // Activities
         new SlimeCreator(),
+        new QuestManager(),
     ]).Add(
     [
         new Node("SlimeFingerAudio").With(new AudioSource { Loop = true, Volume = 0 }, new AudioSource(), new AudioSource()),

@@ -7,13 +7,15 @@ static class QuestSolver
 
     static QuestManager Quest => QuestManager.Instance;
 
-    /// <summary>From a level's preview to the preview of the level that many further on.</summary>
+    /// <summary>From a level's preview to the preview of the level that many further on. Each slime must come out like its target.</summary>
     public static void Win(Player player, int levels)
     {
         for (int level = 0; level < levels; level++)
         {
             Hand.Tap(player, "QuestPlayButton");
+            string target = DescribeSlime();
             Answer(player);
+            if (DescribeSlime() != target) throw new ScriptFailure($"the target was {target}, but the right answers made {DescribeSlime()}");
             Hand.Tap(player, "QuestSummaryPanel/ContinueButton");
         }
     }
@@ -29,6 +31,17 @@ static class QuestSolver
             if (isPointedAt || NodePath.FindVisible(button) is not null) Hand.Tap(player, isPointedAt ? "Clones/" + button : button);
             if (Quest.CurrentQuestion == question) Hand.Tap(player, "DecoColorDoneButton");
         }
+    }
+
+    static string DescribeSlime()
+    {
+        var slime = Slimer.Instance;
+        var decos = slime.decoData.Select(deco => deco.childCount + string.Concat(deco.childMaterials!.Select(Describe)));
+        float[] feel = [slime.physicsSpeed, slime.relativeMovementConstraint, slime.fingerPressStrength, slime.refractionLevel];
+        return $"{string.Concat(slime.slimeRenderer.Materials.Select(Describe))} in {slime.textureOverrideColor.ToHexString()}"
+            + $" feeling {string.Join(' ', feel)} with [{string.Join(", ", decos)}]";
+
+        static string Describe(Material? material) => $" {material?.Name}#{material?.Color.ToHexString()}";
     }
 
     static QuestPart? StirUntilAsked(Player player)

@@ -1,0 +1,56 @@
+namespace Blorvane.Tests;
+
+public sealed class QuestManagerTests : SceneTest
+{
+    static QuestManager Quest => QuestManager.Instance;
+
+    [Theory]
+    [InlineData(-4, 1, 0, QuestManager.State.Preview)]
+    [InlineData(29, 30, 29, QuestManager.State.Preview)]
+    [InlineData(30, 30, 30, QuestManager.State.Complete)]
+    [InlineData(500, 30, 30, QuestManager.State.Complete)]
+    public void Any_stored_level_leads_to_a_screen(int stored, int shown, int index, QuestManager.State state)
+    {
+        Prefs.SetInt(QuestManager.CURRENT_LEVEL_KEY, stored);
+        StartAsRegular();
+        Assert.Equal((shown, -999), (Quest.GetCurrentDisplayLevel(), Quest.CurrentLevelIndex));
+        Quest.StartLevel(QuestStartSource.Gallery, showSplash: false, skipAd: true);
+        Assert.Equal((index, state), (Quest.CurrentLevelIndex, Quest.state));
+    }
+
+    [Fact]
+    public void A_notification_starts_one_quest_and_a_change_of_slime_ends_it()
+    {
+        StartAsRegular();
+        Quest.OnPlayFromNotification();
+        RunFrames(5);
+        Quest.OnPlayFromNotification();
+        RunFrames(5);
+        Assert.Contains("startFrom: Notification", Assert.Single(Events("QuestStartLevel")));
+        Assert.Equal(("quest-game", false), (MusicManager.Instance.TrackId, Live.IsBusyPanelOn));
+
+        Live.ChangeToSavedSlime();
+        RunFrames(10);
+        Assert.Contains("state: Preview", Assert.Single(Events("QuestCancel")));
+        Assert.Equal((AppState.Play, "", false), (Live.appState, MusicManager.Instance.TrackId, IsShown("QuestPanel")));
+    }
+
+    [Fact]
+    public void A_double_tap_on_play_pays_once()
+    {
+        WriteJson(LocalRemoteSettings.FileName, new { EnergyActive = 1 });
+        StartAsRegular();
+        Quest.OnPlayRetry();
+        Click("QuestPlayButton");
+        Click("QuestPlayButton");
+        Assert.Equal(90, Economics.Instance.Energy);
+    }
+
+    [Fact]
+    public void Packs_come_with_the_fifth_level_and_every_tenth()
+    {
+        WriteJson(LocalRemoteConfig.FileName, new { QuestSpecialAward = 1 });
+        StartAsRegular();
+        Assert.Equal([4, 9, 19, 29], Enumerable.Range(0, 30).Where(QuestManager.IsSpecialAward));
+    }
+}
