@@ -1,4 +1,4 @@
-namespace Blorvane.Tests;
+namespace Blorvane.Tests.Quests;
 
 public sealed class LevelTests : GameTest
 {
@@ -13,7 +13,7 @@ public sealed class LevelTests : GameTest
     }
 
     [Fact]
-    public void The_shipped_levels_grow_from_one_question_to_six()
+    public void TheShippedLevelsGrowFromOneQuestionToSix()
     {
         var questions = data.levels.SkipLast(1).Select(level => level.Parts.Count(part => part.IsAsked)).ToList();
         Assert.Equal(30, questions.Count);
@@ -30,7 +30,7 @@ public sealed class LevelTests : GameTest
     }
 
     [Fact]
-    public void No_shipped_question_is_a_matter_of_luck()
+    public void NoShippedQuestionIsAMatterOfLuck()
     {
         const float LeastColorDistance = 0.3f;
         Assert.All(data.levels, level =>
@@ -59,7 +59,7 @@ public sealed class LevelTests : GameTest
         0, $"Deco {Fruit} cannot have deco colors (marked as single color).")]
     [InlineData(""" "decoOptions": ["orbeez"], "decoAnswer": "orbeez", "decoOptions2": ["orbeez"], "decoAnswer2": "orbeez" """,
         1, "answer for Deco2 orbeez cannot be in the options of Deco1")]
-    public void Verification_finds_what_is_wrong(string fields, int counted, string? finding)
+    public void VerificationFindsWhatIsWrong(string fields, int counted, string? finding)
     {
         data.LoadData($$"""{ "challenges": [{ "levelName": "Test", {{fields}} }] }""");
         Assert.Equal(counted, Assert.Single(data.levels).Verify());
@@ -69,7 +69,7 @@ public sealed class LevelTests : GameTest
     [Theory]
     [InlineData("{ torn")]
     [InlineData("{}")]
-    public void A_damaged_file_leaves_the_levels_alone(string json)
+    public void ADamagedFileLeavesTheLevelsAlone(string json)
     {
         var before = data.levels;
         data.LoadData(json);
@@ -84,7 +84,7 @@ public sealed class LevelTests : GameTest
     [InlineData(Hearts, "None", "", "wrong na-na-wrong-na-na-na")]
     [InlineData("None", "None", "", "right na-na-right-na-na-na")]
     [InlineData("None", Stars, "Berry", "wrong na-na-wrong-na-na-na")]
-    public void Only_what_was_asked_is_judged(string wanted, string deco, string colors, string verdicts)
+    public void OnlyWhatWasAskedIsJudged(string wanted, string deco, string colors, string verdicts)
     {
         var level = new ChallengeData { protoAnswer = "__milky", decoAnswer = wanted, decoColorAnswer = "Ocean" };
         (level.decoOptions, level.decoColorOptions) = (["None", Hearts, Stars], ["Ocean", "Berry"]);

@@ -1,4 +1,4 @@
-namespace Blorvane.Tests;
+namespace Blorvane.Tests.Quests;
 
 public sealed class QuestManagerTests : SceneTest
 {
@@ -9,7 +9,7 @@ public sealed class QuestManagerTests : SceneTest
     [InlineData(29, 30, 29, QuestManager.State.Preview)]
     [InlineData(30, 30, 30, QuestManager.State.Complete)]
     [InlineData(500, 30, 30, QuestManager.State.Complete)]
-    public void Any_stored_level_leads_to_a_screen(int stored, int shown, int index, QuestManager.State state)
+    public void AnyStoredLevelLeadsToAScreen(int stored, int shown, int index, QuestManager.State state)
     {
         Prefs.SetInt(QuestManager.CURRENT_LEVEL_KEY, stored);
         StartAsRegular();
@@ -19,7 +19,7 @@ public sealed class QuestManagerTests : SceneTest
     }
 
     [Fact]
-    public void A_notification_starts_one_quest_and_a_change_of_slime_ends_it()
+    public void ANotificationStartsOneQuestAndAChangeOfSlimeEndsIt()
     {
         StartAsRegular();
         Quest.OnPlayFromNotification();
@@ -36,7 +36,7 @@ public sealed class QuestManagerTests : SceneTest
     }
 
     [Fact]
-    public void A_double_tap_on_play_pays_once()
+    public void ADoubleTapOnPlayPaysOnce()
     {
         WriteJson(LocalRemoteSettings.FileName, new { EnergyActive = 1 });
         StartAsRegular();
@@ -47,7 +47,7 @@ public sealed class QuestManagerTests : SceneTest
     }
 
     [Fact]
-    public void Packs_come_with_the_fifth_level_and_every_tenth()
+    public void PacksComeWithTheFifthLevelAndEveryTenth()
     {
         WriteJson(LocalRemoteConfig.FileName, new { QuestSpecialAward = 1 });
         StartAsRegular();
