@@ -13,9 +13,9 @@ public sealed class QuestSummaryPanel : Component
     static readonly string[] RowNames = ["ProtoResult", "ProtoColorResult", "DecoResult", "DecoColorResult", "DecoResult2", "DecoColorResult2"];
 
     readonly List<LineupData> lineup = [];
-    Node ContinueButton = null!, FailPanel = null!, SolveButton = null!;
+    Node ContinueButton = null!, FailPanel = null!, SolveButton = null!, TikoFail = null!;
     CanisterHolder LevelSlime = null!, UserSlime = null!;
-    Animator TikoSuccess = null!, TikoFail = null!, ShrinkingPanel = null!, ButtonsPanel = null!;
+    Animator TikoSuccess = null!, ShrinkingPanel = null!, ButtonsPanel = null!;
     string userCanister = "";
     float lastRewardedCheckTime = float.NegativeInfinity, timer;
     bool success;
@@ -33,13 +33,13 @@ public sealed class QuestSummaryPanel : Component
         Node.Show();
         (this.userCanister, success) = (userCanister, results.levelName == QuestManager.RIGHT);
         LevelSlime.Set(levelIcon, levelName, levelCanister);
-        foreach (var node in (Node[])[LevelSlime.Node, UserSlime.Node, ContinueButton, FailPanel, TikoSuccess.Node, TikoFail.Node]) node.Hide();
+        foreach (var node in (Node[])[LevelSlime.Node, UserSlime.Node, ContinueButton, FailPanel, TikoSuccess.Node, TikoFail]) node.Hide();
         ShrinkingPanel.SetTrigger("Idle");
         ButtonsPanel.SetTrigger("Idle");
 
         lineup.Clear();
         foreach (var (name, part) in RowNames.Zip(results.Parts)) LineUp(Node.Require(name), part.Answer);
-        lineup.Add(new((success ? TikoSuccess : TikoFail).Node, "", delay: 0));
+        lineup.Add(new(success ? TikoSuccess.Node : TikoFail, "", delay: 0));
         lineup.Add(success ? new(ContinueButton, "LevelWin") : new(FailPanel, "LevelLose"));
         SetState(State.RENDER_ICON);
     }
@@ -48,7 +48,7 @@ public sealed class QuestSummaryPanel : Component
     {
         (ContinueButton, FailPanel, SolveButton) = (Node.Require("ContinueButton"), Node.Require("FailPanel"), Node.Require("SolveButton"));
         (LevelSlime, UserSlime) = (Node.Require<CanisterHolder>("LevelSlime"), Node.Require<CanisterHolder>("UserSlime"));
-        (TikoSuccess, TikoFail) = (Node.Require<Animator>("TikoSuccess"), Node.Require<Animator>("TikoFail"));
+        (TikoSuccess, TikoFail) = (Node.Require<Animator>("TikoSuccess"), Node.Require("TikoFail"));
         (ShrinkingPanel, ButtonsPanel) = (Node.Require<Animator>("ShrinkingPanel"), Node.Require<Animator>("ButtonsPanel"));
     }
 

@@ -32,14 +32,16 @@ public static class QuestLayout
         .Grouped().Hidden();
 
     /// <summary>A cream speech bubble whose tail points left, at Tiko.</summary>
-    internal static Node Speech(string phrase, float width, float height, string textName = "Text") =>
+    internal static Node Speech(string phrase, float width, float height) =>
         Shape("Bubble", Surfaces.Card(30), width, height).Add(
             Shape("Tail", Surfaces.Flat(6), 30, 30).Tinted(Palette.Cream.Lighter(0.4f)).Turned(45).At(Anchor.Left, 2, 0),
-            Label(textName, phrase, TextStyles.Bold(27)).Fill(new Insets(20, 8, 20, 16)));
+            Label("Text", phrase, TextStyles.Bold(27)).Fill(new Insets(20, 8, 20, 16)));
 
     /// <summary>Tiko, standing on his lower edge so that he wobbles from there.</summary>
     internal static Node Tiko(string pose, float side) =>
         Group("Tiko", Picture("Pose", "tiko-" + pose, side).Pinned(Anchor.Bottom).Wobbling()).Sized(side);
+
+    internal static Node Jar(string name, float height) => JarSlot(name, height).With(new LowPlate());
 
     static void Leave(Button _)
     {

@@ -28,7 +28,8 @@ static class QuestPreviewLayout
     public static Node Snapshot() =>
         Panel("QuestTipSnapshot",
             Wash("WhiteBack", Palette.Cream),
-            JarSlot("TipSnapshotSlime", SnapshotHeight),
+            Jar("TipSnapshotSlime", SnapshotHeight)
+                .Add(Group("Glory", Rays(1300, Palette.Lemon), Sparkles(600, 700)).WhenShown(Fade(1, to: 0, seconds: 0.3f).After(0.8f))),
             Wash("WhiteFront", Color.White))
         .Blocking().Grouped().With(new QuestTipSnapshot()).Hidden();
 

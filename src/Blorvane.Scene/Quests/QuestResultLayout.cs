@@ -19,11 +19,13 @@ static class QuestResultLayout
     public static Node Completion() =>
         Panel("QuestCompletePanel",
             Group("Trophy",
-                Rays(640),
-                Picture("Cup", "tiles/quest", 280).Bobbing(),
-                Sparkles(420, 320),
-                Label("Title", "Quest champion!", TextStyles.Outlined(58), 580, 90).At(0, -180))
-            .At(Anchor.Top, 0, -240).SpringingIn(),
+                Rays(760, Color.White),
+                Shape("Medal", Surfaces.Candy(Tone.Magic), 330, 338).Add(Shape("Face", Surfaces.Flat(), 286, 286).At(0, 4).Tinted(Palette.Cream)),
+                Picture("Cup", "tiles/quest", 226).At(0, 22).Bobbing(4),
+                Sparkles(460, 380),
+                Shape("Ribbon", Surfaces.Candy(Tone.Primary, 30), 520, 100).At(0, -160).Turned(3)
+                    .Add(Label("Title", "Quest champion!", TextStyles.On(Tone.Primary, 48), 470, 76).At(0, 4)))
+            .At(Anchor.Top, 0, -250).SpringingIn(),
             Confetti().At(Anchor.Bottom, 0, 300).Set<ParticleSystem>(confetti => (confetti.BurstCycles, confetti.BurstInterval) = (12, 0.7f)),
             Group("Footer",
                 Tiko("wow", 210).At(-208, 30),
@@ -37,10 +39,10 @@ static class QuestResultLayout
         Column("ShrinkingPanel",
             Title("Do they match?"),
             Group("Jars",
-                JarSlot("LevelSlime", JarHeight).At(-140, 0).SlidingIn(-80, 0),
-                JarSlot("UserSlime", JarHeight).At(140, 0).SlidingIn(80, 0),
+                Jar("LevelSlime", JarHeight).At(-140, 12).SlidingIn(-80, 0),
+                Jar("UserSlime", JarHeight).At(140, 12).SlidingIn(80, 0),
                 Icon("sparkle", 44, Tone.Sunny).Tinted(Palette.Lemon).Pulsing(1.2f))
-            .Sized(520, JarHeight),
+            .Sized(520, JarHeight + 24),
             Column("Verdicts",
                 Pair(Verdict("ProtoResult", "ResultSlime"), Verdict("ProtoColorResult", "ResultColor")),
                 Pair(Verdict("DecoResult", "ResultDeco"), Verdict("DecoColorResult", "ResultDecoColor")),
@@ -79,7 +81,7 @@ static class QuestResultLayout
             Row("FailPanel",
                 Button("SolveButton", "QuestSolve", Tone.Go, _ => Quest.ShowSolutionTap(), icon: "video", height: 92).Flexible(),
                 Button("RetryButton", "QuestRetry", Tone.Primary, _ => Quest.OnPlayRetry(), icon: "retry", height: 92).Flexible())
-            .Fixed().Sized(420, 92).Spaced(10).SpringingIn())
+            .Fixed().Sized(404, 92).Spaced(10).SpringingIn())
         .At(Anchor.Bottom, 100, 82)
         .On("Down", Move(Vector2.Zero, to: new(-100, -14), seconds: 0.5f, EaseFunc.SineEaseInOut).After(0.2f));
 }

@@ -35,6 +35,9 @@ public sealed class LevelTests : GameTest
         const float LeastColorDistance = 0.3f;
         Assert.All(data.levels, level =>
         {
+            // A fifth option would be out of sight, beyond the end of the tray.
+            Assert.All(level.Parts, part => Assert.InRange(part.Options.Count, 0, 4));
+
             // Nothing tells the player which of the target's two decorations is the first.
             Assert.Empty(level.decoOptions.Intersect(level.decoOptions2).Intersect([level.decoAnswer, level.decoAnswer2]));
             foreach (string wrong in level.protoColorOptions.Except([level.protoColorAnswer]))

@@ -26,11 +26,16 @@ static class QuestSolver
         player.RequireStarted();
         while (StirUntilAsked(player) is { } question)
         {
-            string button = Quest.FindCorrectButton()?.Node.Name ?? throw new ScriptFailure($"no button offers {question.Answer}");
-            bool isPointedAt = Stage.Require("QuestOnboardPanelOverlay").ActiveSelf;
-            if (isPointedAt || NodePath.FindVisible(button) is not null) Hand.Tap(player, isPointedAt ? "Clones/" + button : button);
+            if (question.IsAsked) TapAnswer(player, question);
             if (Quest.CurrentQuestion == question) Hand.Tap(player, "DecoColorDoneButton");
         }
+    }
+
+    static void TapAnswer(Player player, QuestPart question)
+    {
+        string button = Quest.FindCorrectButton()?.Node.Name ?? throw new ScriptFailure($"no button offers {question.Answer}");
+        bool isPointedAt = Stage.Require("QuestOnboardPanelOverlay").ActiveSelf;
+        Hand.Tap(player, isPointedAt ? "Clones/" + button : button);
     }
 
     static string DescribeSlime()
