@@ -46,7 +46,7 @@ public static class PackCornerLayout
             Shape("Counter", Surfaces.Card(Surfaces.Round), TagWidth, 36).At(0, -9).With(new Countdown()).Add(
                 Icon("clock", 20).At(Anchor.Left, 19, 1),
                 Label("GachaCountdown", "", TextStyles.Bold(20) with { Wraps = false }).Fill(new Insets(31, 0, 8, 3))),
-            Tag("GetNowText", "CardGetNow", Tone.Sunny));
+            Tag("GetNowText", "PackGetNow", Tone.Sunny));
 
     static Node Corner(string name, Action<Button> onTap, params ReadOnlySpan<Node> children) =>
         Group(name, children).Add(Group("FingerPos").At(-16, 40))

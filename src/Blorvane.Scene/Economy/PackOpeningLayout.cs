@@ -30,7 +30,7 @@ public static class PackOpeningLayout
                 Button("ClaimButton", "PackClaim", Tone.Go, _ => GachaOpenPanel.Instance.Claim(), "check", 380, 108)
                     .At(0, ButtonY).Appearing().Pulsing(1.04f),
                 DoubleOffer())
-            .Sized(Canvas.ReferenceWidth, SetHeight).Shrinking())
+            .Sized(Canvas.ReferenceWidth, SetHeight).Shrinking(new Insets(0, 14)))
         .Backed(Sprite.Painted(PaintNight)).Blocking().With(new GachaOpenPanel(), new ModalPanel()).Hidden();
 
     /// <summary>A child taps the chest as often as the button, so the button reaches up over it.</summary>

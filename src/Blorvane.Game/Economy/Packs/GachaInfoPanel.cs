@@ -63,7 +63,8 @@ public sealed class GachaInfoPanel() : GachaCountdownPanel("ShowGachaCountdownIn
             StartRoutine(FadeHiderInCR());
             FingerPanel.Instance.Point(GachaAvailablePanel, OpenHintDelay, down: true);
         }
-        else if (GachaManager.Instance.IsFirstGachaBuyAvailable()) FingerPanel.Instance.Point(GachaUnavailablePanel, BuyHintDelay, down: true);
+        else if (GachaManager.Instance.IsFirstGachaBuyAvailable())
+            FingerPanel.Instance.Point(GachaUnavailablePanel, BuyHintDelay, down: true);
     }
 
     IEnumerable<Wait> FadeHiderInCR()
