@@ -7,6 +7,9 @@ public sealed partial class SlimeGallery
 {
     const float PageTurnSeconds = 0.5f, ShortestCardScroll = 0.4f, LongestCardScroll = 0.6f;
 
+    /// <summary>A card that is scrolled to stops this far short of the top, where the awning would cover it.</summary>
+    const float AwningClearance = 44;
+
     readonly Dictionary<ElemType, Node> cardHeaders = [];
 
     /// <summary>The offers that the album was last built with.</summary>
@@ -61,7 +64,8 @@ public sealed partial class SlimeGallery
 
         var view = Tabs[Group.Album].Require<ScrollView>();
         var (from, height) = (view.Content.AnchoredPosition, view.Content.Height);
-        float to = MathF.Min(-ListOf(Group.Album).GetItemPosition(card.albumRow).Y, MathF.Max(0, height - view.Node.Height));
+        float row = -ListOf(Group.Album).GetItemPosition(card.albumRow).Y;
+        float to = Math.Clamp(row - AwningClearance, 0, MathF.Max(0, height - view.Node.Height));
         float seconds = Math.Clamp(LongestCardScroll * MathF.Abs(to - from.Y) / height, ShortestCardScroll, LongestCardScroll);
         yield return Wait.For(Slimer.MoveRectTransformToAnchoredPos(view.Content, from.X, to, seconds, view, EaseFunc.SineEaseOut));
     }

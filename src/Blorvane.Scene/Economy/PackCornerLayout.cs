@@ -3,12 +3,12 @@ namespace Blorvane.Scene.Economy;
 /// <summary>The card pack in the gallery's corner, beside the create button, and the dialog that sells another.</summary>
 public static class PackCornerLayout
 {
-    const float Width = 150, Height = 184, TagWidth = 134, TagHeight = 48;
+    const float Width = 150, Height = 184, TagWidth = 134, TagHeight = 48, TagLift = 14;
     const float TileHeight = 150, TileY = (TileHeight - Height) / 2, TileRadius = 30;
 
     public static Node Build() =>
         Panel("GachaInfoPanel",
-            Wash("GachaOnboardHide", Palette.Dim).Blocking().Add(Welcome()),
+            Wash("GachaOnboardHide", Palette.Dim.WithAlpha(0.86f)).Blocking().Add(Welcome()),
             Group("Corner", Waiting(), Available()).Across(Anchor.Bottom, Height).With(new ResizeBySafeAreaBottom(resizeTop: true)))
         .With(new GachaInfoPanel());
 
@@ -33,7 +33,7 @@ public static class PackCornerLayout
             Tile(Tone.Sunny).Add(Panel("Window", Rays(260, Color.White)).Fill(6).Masked(TileRadius)),
             Picture("Pack", "packs/pack", 104, 146).At(0, 34).Bobbing(4)
                 .WhenShown(Turn(-7, to: 7, seconds: 0.45f, EaseFunc.SineEaseInOut).BackAndForth()),
-            Tag("OpenText", "PackOpen", Tone.Go).Pulsing(),
+            Tag("OpenText", "PackOpen", Tone.Go).At(Anchor.Bottom, 0, TagLift + TagHeight / 2).Pulsing(),
             Badge("CountBadge", "", textName: "GachaCount", width: 48).At(48, 88),
             Sparkles(Width, Height));
 
@@ -41,12 +41,14 @@ public static class PackCornerLayout
         Corner("GachaUnavailablePanel", _ => GachaBuyPanel.Instance.Show(),
             Tile(Tone.Magic),
             Picture("EnvelopeIcon", "packs/pack", 90, 126).At(0, 52).Turned(-6),
-            Picture("EnvelopeIconCenter", "packs/pack", 100, 140).At(0, 0).Turned(-6)
+            Picture("EnvelopeIconCenter", "packs/pack", 100, 140).At(0, 22).Turned(-6)
                 .Add(Shape("Complete", Surfaces.Candy(Tone.Go), 52, 55).At(42, 58).Add(Icon("check", 32, Tone.Go).At(0, 2))),
-            Shape("Counter", Surfaces.Card(Surfaces.Round), TagWidth, 36).At(0, -9).With(new Countdown()).Add(
-                Icon("clock", 20).At(Anchor.Left, 19, 1),
-                Label("GachaCountdown", "", TextStyles.Bold(20) with { Wraps = false }).Fill(new Insets(31, 0, 8, 3))),
-            Tag("GetNowText", "PackGetNow", Tone.Sunny));
+            Column(
+                Shape("Counter", Surfaces.Card(Surfaces.Round), TagWidth, 36).With(new Countdown()).Add(
+                    Icon("clock", 20).At(Anchor.Left, 19, 1),
+                    Label("GachaCountdown", "", TextStyles.Bold(20) with { Wraps = false }).Fill(new Insets(31, 0, 8, 3))),
+                Tag("GetNowText", "PackGetNow", Tone.Sunny))
+            .Spaced(4).Pinned(Anchor.Bottom, 0, TagLift));
 
     static Node Corner(string name, Action<Button> onTap, params ReadOnlySpan<Node> children) =>
         Group(name, children).Add(Group("FingerPos").At(-16, 40))
@@ -55,7 +57,7 @@ public static class PackCornerLayout
     static Node Tile(Tone tone) => Shape("Tile", Surfaces.Card(TileRadius, tone), Width, TileHeight).At(0, TileY);
 
     static Node Tag(string name, string phrase, Tone tone) =>
-        Shape(name, Surfaces.Candy(tone), TagWidth, TagHeight).At(Anchor.Bottom, 0, 14 + TagHeight / 2)
+        Shape(name, Surfaces.Candy(tone), TagWidth, TagHeight)
             .Add(Label("Text", phrase, TextStyles.On(tone, 23) with { Wraps = false }).Fill(new Insets(12, 0, 12, 4)));
 
     static Node BuyDialog() =>

@@ -22,7 +22,7 @@ public static class PackOpeningLayout
             Group("Set",
                 Chest(),
                 Cards(),
-                QuestNote("QuestOverlayStart", "tiko-point", "PackQuestReward").At(0, 270),
+                QuestNote().At(0, 270),
                 Group("QuestOverlayOpen", Picture("Tiko", "tiko-happy", 170).Wobbling()).At(-215, -230).Appearing(),
                 OpenButton(),
                 Column("OpenDelayPanel", Label("Text", "PackOpening", TextStyles.Outlined(32)), Bar("LoadSlider", 420, Tone.Sunny))
@@ -47,10 +47,10 @@ public static class PackOpeningLayout
             Button("NoThanksButton", "PackNoThanks", Tone.Plain, _ => GachaOpenPanel.Instance.SkipDouble(), width: 280, height: 68))
         .Spaced(16).At(0, ButtonY - 8).Appearing();
 
-    static Node QuestNote(string name, string tiko, string phrase) =>
-        Shape(name, Surfaces.Card(Surfaces.Round, Tone.Sunny), 420, 80).SpringingIn(after: 0.3f).Add(
-            Label("Text", phrase, TextStyles.On(Tone.Sunny, 31)).Fill(new Insets(92, 4, 26, 12)),
-            Picture("Tiko", tiko, 130).At(Anchor.Left, 26, 14).Wobbling());
+    static Node QuestNote() =>
+        Shape("QuestOverlayStart", Surfaces.Card(Surfaces.Round, Tone.Sunny), 420, 80).SpringingIn(after: 0.3f).Add(
+            Label("Text", "PackQuestReward", TextStyles.On(Tone.Sunny, 31)).Fill(new Insets(92, 4, 26, 12)),
+            Picture("Tiko", "tiko-point", 130).At(Anchor.Left, 26, 14).Wobbling());
 
     /// <summary>Waits at no size, so that it takes no stray tap, until both cards have been seen.</summary>
     static Node Appearing(this Node node) => node.WhenShown(Scale(0, to: 1, seconds: 0.36f, EaseFunc.BackEaseOut).After(OverAt));
