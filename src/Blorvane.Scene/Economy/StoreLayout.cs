@@ -4,11 +4,11 @@ namespace Blorvane.Scene.Economy;
 public static class StoreLayout
 {
     const float RowWidth = 592, RowHeight = 156, RowRadius = 40, HeaderHeight = 104;
-    const float WordsX = 190, WordsWidth = 204, BuyWidth = 178, BuyHeight = 80;
+    const float WordsX = 190, WordsWidth = 196, BuyWidth = 178, BuyHeight = 80;
 
     /// <summary>It begins below the info bar, so that coins can be seen to arrive.</summary>
     public static Node Build() =>
-        Page("StorePanel", Tone.Sunny,
+        Page("StorePanel", Tone.Magic,
             ScrollList("Shelves", ProductList()).Fill(new Insets(0, HeaderHeight, 0, 0))
                 .Set(shelves => shelves.Require("Content").Padded(new Insets(20, 60, 20, 40))),
             Header())

@@ -11,8 +11,8 @@ public static class DebugLayout
 
     public static Node Build() =>
         Panel("DebugPanel",
-            IconButton("DebugOpenButton", "info", Tone.Magic, _ => Tools.Open(), side: 56).At(Anchor.Left, 40, 84),
-            Shape("SkipButton", Surfaces.Candy(Tone.Sunny), 56, 60).Add(Icon("next", 34, Tone.Sunny).At(0, 2)).At(Anchor.Left, 40, 18)
+            IconButton("DebugOpenButton", "info", Tone.Magic, _ => Tools.Open(), side: 56).At(Anchor.Left, 40, 44),
+            Shape("SkipButton", Surfaces.Candy(Tone.Sunny), 56, 60).Add(Icon("next", 34, Tone.Sunny).At(0, 2)).At(Anchor.Left, 40, -22)
                 .With(new Hold(DebugPanel.OnSkipPointerDown, DebugPanel.OnSkipPointerUp)),
             Group("DebugAlert", Label("Text", "", TextStyles.On(Tone.Danger, 18)).Fill(new Insets(12, 2, 12, 5)))
                 .Across(Anchor.Bottom, 36, sideMargin: 4).Backed(Surfaces.Card(12, Tone.Danger)).Hidden(),
