@@ -1,6 +1,6 @@
 namespace Blorvane.Platform.Ui;
 
-/// <summary>One choice among several. Its node is a button that opens the list; the list's first child is the pattern of an option.</summary>
+/// <summary>One choice among several. Its node's button opens the list, whose first child is the pattern of an option.</summary>
 public sealed class Dropdown(Text caption, Node list) : Component
 {
     readonly List<string> options = [];

@@ -19,7 +19,8 @@ public static class StoreLayout
             RewardedCoins(),
             CoinPack(IAPManager.PRODUCT_COINS_1, "store/coins-small", "A pile of coins", Tone.Calm),
             CoinPack(IAPManager.PRODUCT_COINS_2, "store/coins-medium", "A bag of coins", Tone.Magic),
-            CoinPack(IAPManager.PRODUCT_COINS_3, "store/coins-large", "A whole treasure!", Tone.Primary).Add(Sparkles(170, 130).At(-196, 6)),
+            CoinPack(IAPManager.PRODUCT_COINS_3, "store/coins-large", "A whole treasure!", Tone.Primary)
+                .Add(Sparkles(170, 130).At(-196, 6)),
             NoAds(),
             ShelfLayout.TikoSays("This is only pretend. No money is charged.").Named(StorePanel.DecorationPrefix + "Tiko"))
         .Spaced(18);
@@ -65,7 +66,8 @@ public static class StoreLayout
 
     // The cart keeps the button from being blank while no price is known.
     static Node PriceButton() =>
-        Button("Button", "", Tone.Go, icon: "cart", width: BuyWidth, height: BuyHeight).Set(button => button.Require("Text").Named("PriceText"));
+        Button("Button", "", Tone.Go, icon: "cart", width: BuyWidth, height: BuyHeight)
+            .Set(button => button.Require("Text").Named("PriceText"));
 
     static Node Loading() =>
         Panel("LoadingRV", [.. Enumerable.Range(0, 3).Select(LoadingDot)]).Backed(Surfaces.Candy(Tone.Muted)).Hidden();

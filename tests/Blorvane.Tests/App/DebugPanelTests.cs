@@ -26,6 +26,7 @@ public class DebugPanelTests : SceneTest
     [InlineData("0", 1)]
     [InlineData("many", 1)]
     [InlineData("7", 7)]
+    [InlineData("999", 30)]
     public void TheQuestLevelStaysAmongTheLevels(string typed, int level)
     {
         var field = Tools.Node.Require<InputField>("QuestLevelInput");

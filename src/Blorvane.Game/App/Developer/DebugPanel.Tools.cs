@@ -61,8 +61,7 @@ public sealed partial class DebugPanel
     public void SetLevel()
     {
         int typed = int.TryParse(QuestLevelInput.Value, CultureInfo.InvariantCulture, out int number) ? number : 0;
-        // WIRE(QuestData): typed = Math.Min(typed, QuestData.Instance.levels.Count - 1);
-        int level = Math.Max(1, typed);
+        int level = Math.Max(1, Math.Min(typed, QuestData.Instance.levels.Count - 1));
         ShowLevel(level);
         Prefs.SetInt(QuestLevelKey, level - 1);
         Prefs.Save();
