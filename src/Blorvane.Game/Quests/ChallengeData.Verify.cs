@@ -13,7 +13,8 @@ public sealed partial class ChallengeData
         CheckDeco(0, "deco", "Deco");
         CheckOptions(DecoColor(0), "deco color", catalogue.allDecoColors.ContainsKey);
         CheckDeco(1, "deco (Deco2)", "Deco2");
-        if (HasDecoOptions2 && decoOptions.Contains(decoAnswer2)) Count($"answer for Deco2 {decoAnswer2} cannot be in the options of Deco1");
+        if (HasDecoOptions2 && decoOptions.Contains(decoAnswer2))
+            Count($"answer for Deco2 {decoAnswer2} cannot be in the options of Deco1");
         CheckOptions(DecoColor(1), "deco color (Deco2)", catalogue.allDecoColors.ContainsKey);
         return findings;
 

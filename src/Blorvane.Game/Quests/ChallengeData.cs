@@ -46,10 +46,12 @@ public sealed partial class ChallengeData
     /// <summary>In the order in which they are asked and judged.</summary>
     public QuestPart[] Parts => [Proto, ProtoColor, Deco(0), DecoColor(0), Deco(1), DecoColor(1)];
 
-    public QuestPart Deco(int slot) => slot == 0 ? new(QuestPart.Deco, decoOptions, decoAnswer) : new(QuestPart.Deco2, decoOptions2, decoAnswer2);
+    public QuestPart Deco(int slot) =>
+        slot == 0 ? new(QuestPart.Deco, decoOptions, decoAnswer) : new(QuestPart.Deco2, decoOptions2, decoAnswer2);
 
-    public QuestPart DecoColor(int slot) =>
-        slot == 0 ? new(QuestPart.DecoColor, decoColorOptions, decoColorAnswer) : new(QuestPart.DecoColor2, decoColorOptions2, decoColorAnswer2);
+    public QuestPart DecoColor(int slot) => slot == 0
+        ? new(QuestPart.DecoColor, decoColorOptions, decoColorAnswer)
+        : new(QuestPart.DecoColor2, decoColorOptions2, decoColorAnswer2);
 
     public void SetDecoAnswer(int slot, string name) => (slot == 0 ? ref decoAnswer : ref decoAnswer2) = name;
 

@@ -27,7 +27,8 @@ public sealed class QuestData : Component
     {
         try
         {
-            levels = JsonSerializer.Deserialize<QuestDataContainer>(jsontxt, options)?.challenges ?? throw new JsonException("No challenges");
+            levels = JsonSerializer.Deserialize<QuestDataContainer>(jsontxt, options)?.challenges
+                ?? throw new JsonException("No challenges");
         }
         catch (JsonException failure)
         {

@@ -51,7 +51,8 @@ public sealed partial class QuestManager
     {
         QuestHintConfirm = MainPanel.Require("QuestHintConfirm");
         QuestHintButtonPanel = MainPanel.Require<CanvasGroup>("QuestHintButtonPanel");
-        (QuestOnboardPanel, QuestOnboardPanelOverlay) = (MainPanel.Require("QuestOnboardPanel"), MainPanel.Require("QuestOnboardPanelOverlay"));
+        QuestOnboardPanel = MainPanel.Require("QuestOnboardPanel");
+        QuestOnboardPanelOverlay = MainPanel.Require("QuestOnboardPanelOverlay");
         (QuestTipPanel, QuestTipButtonPanel) = (MainPanel.Require("QuestTipPanel"), MainPanel.Require("QuestTipButtonPanel"));
     }
 

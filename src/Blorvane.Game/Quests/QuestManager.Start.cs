@@ -74,7 +74,11 @@ public sealed partial class QuestManager
             AudioManager.Instance.Play("Complete");
             SendEvent("QuestComplete", details);
         }
-        else SendEvent("QuestStartLevel", new(details) { ["energy"] = Economics.Instance.Energy, ["levelName"] = currentLevelData.levelName });
+        else
+        {
+            (details["energy"], details["levelName"]) = (Economics.Instance.Energy, currentLevelData.levelName);
+            SendEvent("QuestStartLevel", details);
+        }
     }
 
     void SetSplash(bool isShown)

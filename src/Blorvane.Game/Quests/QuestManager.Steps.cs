@@ -23,9 +23,10 @@ public sealed partial class QuestManager
         userAnswers.protoColorAnswer = button.Color.name;
         SetState(State.ColorStir);
         var colorStir = new ColourStir(stirPanel, () => IsActive) { HintsDuringDrop = true };
-        StartStir(
-            button.Color.IsNone() ? CreateColorNoneCR() : colorStir.CreateColorWithAnimation(button.Color.color, StirDurationFactor * StirSeconds),
-            then: ShowDecoSelection);
+        var steps = button.Color.IsNone()
+            ? CreateColorNoneCR()
+            : colorStir.CreateColorWithAnimation(button.Color.color, StirDurationFactor * StirSeconds);
+        StartStir(steps, then: ShowDecoSelection);
     }
 
     static IEnumerable<Wait> CreateColorNoneCR()
@@ -77,7 +78,8 @@ public sealed partial class QuestManager
         SetState(State.ProtoStir);
         var color = currentLevelData.HasProtoColorOptions ? proto.color : TargetColorOf(proto);
         float duration = skipStir ? FastStirSeconds : StirDurationFactor * StirSeconds;
-        StartStir(new PourStir(stirPanel, () => IsActive).CreateProtoWithAnimation(proto, color, duration, skipStir), ShowProtoColorsSelection);
+        var pour = new PourStir(stirPanel, () => IsActive);
+        StartStir(pour.CreateProtoWithAnimation(proto, color, duration, skipStir), then: ShowProtoColorsSelection);
     }
 
     /// <summary>A quest that ends stops its stir there and then, and what was to follow never runs.</summary>

@@ -24,7 +24,8 @@ public sealed partial class QuestManager : Component
 
     public enum State
     {
-        Inactive, Preview, ProtoSelect, ProtoStir, ColorSelect, ColorStir, ChildrenSelect, ChildrenStir, Summary, Complete, Reward, NoEnergy,
+        Inactive, Preview, ProtoSelect, ProtoStir, ColorSelect, ColorStir, ChildrenSelect, ChildrenStir,
+        Summary, Complete, Reward, NoEnergy,
     }
 
     public static QuestManager Instance { get; private set; } = null!;

@@ -10,7 +10,8 @@ public sealed class QuestSummaryPanel : Component
     const float RewardedCheckSeconds = 1;
 
     /// <summary>In the order of <see cref="ChallengeData.Parts"/>.</summary>
-    static readonly string[] RowNames = ["ProtoResult", "ProtoColorResult", "DecoResult", "DecoColorResult", "DecoResult2", "DecoColorResult2"];
+    static readonly string[] RowNames =
+        ["ProtoResult", "ProtoColorResult", "DecoResult", "DecoColorResult", "DecoResult2", "DecoColorResult2"];
 
     readonly List<LineupData> lineup = [];
     Node ContinueButton = null!, FailPanel = null!, SolveButton = null!, TikoFail = null!;

@@ -13,18 +13,19 @@ static class QuestHelpLayout
             Group("TipButton",
                 Shape("Glow", Surfaces.Glow(40), 130, 150).Tinted(Color.White.WithAlpha(0.8f)),
                 Jar("TipButtonSlime", SnapshotHeight).Scaled(0.32f),
-                Shape("Eye", Surfaces.Candy(Tone.Calm), 54, 58).Add(Icon("eye", 36, Tone.Calm).At(0, 2)).At(-62, -50).SpringingIn(after: 0.2f))
+                Shape("Eye", Surfaces.Candy(Tone.Calm), 54, 58).Add(Icon("eye", 36, Tone.Calm).At(0, 2))
+                    .At(-62, -50).SpringingIn(after: 0.2f))
             .Sized(170).Tappable(_ => Quest.ShowTip()),
             Group("ArrowAnchor", Group("Aim", Arrow().At(0, 156)).Turned(180)).Hidden())
         .At(Anchor.TopRight, -90, -96).Hidden();
 
     public static Node Tip() =>
         Page("QuestTipPanel", Tone.Calm,
-            Group("InnerPanel",
+            Poster(Group("InnerPanel",
                 Rays(1100, Color.White).At(0, 10),
                 Label("Title", "Make this one!", TextStyles.Outlined(52, Tone.Calm), 580, 80).At(0, 376),
                 Jar("TipSlime", SnapshotHeight).Scaled(1.16f).At(0, 40),
-                Button("GotItButton", "Got it!", Tone.Go, _ => Quest.HideTip(), icon: "check", width: 300).At(0, -362)))
+                Button("GotItButton", "Got it!", Tone.Go, _ => Quest.HideTip(), icon: "check", width: 300).At(0, -362))))
         .Grouped().Tappable(_ => Quest.HideTip(), sound: null).Set<Button>(button => button.Squash = 0).Hidden();
 
     public static Node HintButton() =>

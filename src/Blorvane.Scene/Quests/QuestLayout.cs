@@ -41,6 +41,10 @@ public static class QuestLayout
     internal static Node Tiko(string pose, float side) =>
         Group("Tiko", Picture("Pose", "tiko-" + pose, side).Pinned(Anchor.Bottom).Wobbling()).Sized(side);
 
+    /// <summary>The middle of a whole page, laid out for the shortest window and shrunk where a banner leaves less.</summary>
+    internal static Node Poster(params ReadOnlySpan<Node> children) =>
+        OptionsLayout.SafePanel("PosterRoom", Group("Poster", children).Sized(Canvas.ReferenceWidth, 860).Shrinking());
+
     internal static Node Jar(string name, float height) => JarSlot(name, height).With(new LowPlate());
 
     static void Leave(Button _)

@@ -9,7 +9,7 @@ static class QuestPreviewLayout
 
     public static Node Splash() =>
         Page("QuestSplash", Tone.Magic,
-            Group("Poster",
+            Poster(
                 Rays(1100, Color.White.WithAlpha(0.8f)).At(0, 70),
                 Sparkles(580, 520).At(0, 120),
                 Label("Title", "Tiko's Quest", TextStyles.Outlined(76, Tone.Magic), 580, 110).At(0, 350).SpringingIn(),
@@ -19,8 +19,7 @@ static class QuestPreviewLayout
                     Rule("icons/eye", "QuestLook", Tone.Calm, after: 0.5f),
                     Rule("tiles/create", "QuestMix", Tone.Primary, after: 0.8f),
                     Rule("tiles/quest", "QuestWin", Tone.Magic, after: 1.1f))
-                .At(0, -305))
-            .Sized(640, 860).Shrinking())
+                .At(0, -305)))
         .Grouped().Tappable(_ => Quest.SkipSplash(), sound: null).Set<Button>(button => button.Squash = 0).Hidden();
 
     public static Node Preview() => Panel("ChallengePreviewPanel", LevelTitle(), PlayButtonPanel()).Hidden();

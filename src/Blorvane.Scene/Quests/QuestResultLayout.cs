@@ -20,13 +20,15 @@ static class QuestResultLayout
         Panel("QuestCompletePanel",
             Group("Trophy",
                 Rays(760, Color.White),
-                Shape("Medal", Surfaces.Candy(Tone.Magic), 330, 338).Add(Shape("Face", Surfaces.Flat(), 286, 286).At(0, 4).Tinted(Palette.Cream)),
+                Shape("Medal", Surfaces.Candy(Tone.Magic), 330, 338)
+                    .Add(Shape("Face", Surfaces.Flat(), 286, 286).At(0, 4).Tinted(Palette.Cream)),
                 Picture("Cup", "tiles/quest", 226).At(0, 22).Bobbing(4),
                 Sparkles(460, 380),
                 Shape("Ribbon", Surfaces.Candy(Tone.Primary, 30), 520, 100).At(0, -160).Turned(3)
                     .Add(Label("Title", "Quest champion!", TextStyles.On(Tone.Primary, 48), 470, 76).At(0, 4)))
             .At(Anchor.Top, 0, -250).SpringingIn(),
-            Confetti().At(Anchor.Bottom, 0, 300).Set<ParticleSystem>(confetti => (confetti.BurstCycles, confetti.BurstInterval) = (12, 0.7f)),
+            Confetti().At(Anchor.Bottom, 0, 300)
+                .Set<ParticleSystem>(confetti => (confetti.BurstCycles, confetti.BurstInterval) = (12, 0.7f)),
             Group("Footer",
                 Tiko("wow", 210).At(-208, 30),
                 Speech("You made every one of my slimes! Here is my treasure to squish.", 390, 150).At(100, 84),

@@ -41,7 +41,7 @@ public sealed class LevelTests : GameTest
             // Nothing tells the player which of the target's two decorations is the first.
             Assert.Empty(level.decoOptions.Intersect(level.decoOptions2).Intersect([level.decoAnswer, level.decoAnswer2]));
             foreach (string wrong in level.protoColorOptions.Except([level.protoColorAnswer]))
-                Assert.True(Vector3.Distance(Swatch(wrong), Swatch(level.protoColorAnswer)) > LeastColorDistance, $"{level.levelName}: {wrong}");
+                Assert.True(Vector3.Distance(Swatch(wrong), Swatch(level.protoColorAnswer)) > LeastColorDistance, wrong);
         });
 
         static Vector3 Swatch(string name)

@@ -1,3 +1,5 @@
+using State = Blorvane.Game.Quests.QuestManager.State;
+
 namespace Blorvane.Playtest;
 
 /// <summary>Plays quests as a player who knows the answers would: with real taps and real stirring.</summary>
@@ -7,7 +9,7 @@ static class QuestSolver
 
     static QuestManager Quest => QuestManager.Instance;
 
-    /// <summary>From a level's preview to the preview of the level that many further on. Each slime must come out like its target.</summary>
+    /// <summary>Plays that many levels, from preview to preview. Each slime must come out like its target.</summary>
     public static void Win(Player player, int levels)
     {
         for (int level = 0; level < levels; level++)
@@ -15,7 +17,8 @@ static class QuestSolver
             Hand.Tap(player, "QuestPlayButton");
             string target = DescribeSlime();
             Answer(player);
-            if (DescribeSlime() != target) throw new ScriptFailure($"the target was {target}, but the right answers made {DescribeSlime()}");
+            if (DescribeSlime() != target)
+                throw new ScriptFailure($"the target was {target}, but the right answers made {DescribeSlime()}");
             Hand.Tap(player, "QuestSummaryPanel/ContinueButton");
         }
     }
@@ -51,7 +54,7 @@ static class QuestSolver
 
     static QuestPart? StirUntilAsked(Player player)
     {
-        for (float left = GiveUpSeconds; Quest.CurrentQuestion is null && Quest.state != QuestManager.State.Summary; left -= Player.FrameSeconds)
+        for (float left = GiveUpSeconds; Quest is { CurrentQuestion: null, state: not State.Summary }; left -= Player.FrameSeconds)
         {
             if (left <= 0) throw new ScriptFailure($"the quest stays in {Quest.state}");
             SlimeHand.StirOneFrame(player);
