@@ -49,7 +49,7 @@ public sealed class SlimeRenamer : Component
         SlimeGallery.Instance.CreateSlimeList();
         slimer.uiElement = SlimeGallery.Instance.GetSlimeUIElement(newName);
         (slimer.slimeName, slimer.displayLabel) = (newName, newLabel.Trim());
-        // WIRE(Slimer.SocialPanelShow): slimer.SocialPanelShow();
+        slimer.SocialPanelShow();
         Slimer.AnalyticsEvent("RenameSlime", new() { ["label"] = newLabel });
     }
 

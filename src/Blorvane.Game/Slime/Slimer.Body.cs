@@ -37,7 +37,7 @@ public sealed partial class Slimer
         (ChildSlime.defXDist, ChildSlime.defYDist) = (body.Spacing.X, body.Spacing.Y);
         InitLook();
         CreateAllChildObjects();
-        // WIRE(Slimer.OnResetRecording): OnResetRecording();
+        OnResetRecording();
     }
 
     public void StopSlimeMovement() => body.StopMovement();

@@ -74,7 +74,7 @@ public sealed partial class Slimer
             uiElement.Use();
             ReportChange(source);
             InitPlayMode();
-            // WIRE(GiftTipPanel): giftTipPanel.ShowIfNeeded();
+            giftTipPanel.ShowIfNeeded();
             yield return Wait.Frames(2);
         }
         finally

@@ -70,7 +70,7 @@ public sealed partial class Slimer
 
     void NoticePlayer(Finger finger, float travel)
     {
-        // WIRE(Slimer.SocialPanelHide): SocialPanelHide() after 10 frames, when the panel is active and blocks touches and the finger is not IsOverGui
+        MakeRoomFor(finger);
         IsFingerTouching = true;
         lastFingerTouchTime = Time.Now;
         if (travel > ActiveFingerTravel) IsFingerActive = userPulled = true;

@@ -13,15 +13,15 @@ public sealed partial class Slimer
     /// <summary>No screen covers the slime.</summary>
     public bool isSlimePlayable()
     {
-        // WIRE(Slimer.SharePanel, Slimer.FunAreaPanel): if (WaitPanel.ActiveInHierarchy || SharePanel.ActiveInHierarchy || FunAreaPanel.ActiveSelf) return false;
-        if (SlimeGallery.Instance.IsGalleryActive()) return false;
+        // WIRE(Slimer.FunAreaPanel): if (FunAreaPanel.ActiveSelf) return false;
+        if (SlimeGallery.Instance.IsGalleryActive() || ShareCanisterPanel.ActiveSelf) return false;
         return mesh is not null;
     }
 
     protected override void Step()
     {
         PulseCreateButton();
-        // WIRE(Slimer.UpdateChallengeData): the share image swap, then UpdateChallengeData();
+        // WIRE(Slimer.UpdateChallengeData): UpdateChallengeData();
         if (isSlimePlayable()) Play();
         else Rest();
     }
@@ -42,7 +42,7 @@ public sealed partial class Slimer
 
         body.ReleaseHeldVertices();
         HandleFingers();
-        // WIRE(Slimer.SocialPanel): press "MaximizeSocialButton" when the social panel is hidden, 15 s after lastFingerTouchTime, 2 min after firstRunTime
+        BringBackSocialPanel();
         MoveSoundToFinger();
         CreateBubbleEffect();
 

@@ -31,7 +31,7 @@ public sealed partial class Slimer
         ShowNoAds();
         ReportMissingServices();
         ReportStart();
-        // WIRE(Slimer.MaximizeSocialButtonCG): (MaximizeSocialButtonCG.Alpha, MaximizeSocialButtonCG.Interactable) = (1, true);
+        (MaximizeSocialButtonCG.Alpha, MaximizeSocialButtonCG.Interactable) = (1, true);
         yield return Wait.NextFrame;
 
         OpenFirstScreen();
@@ -164,10 +164,10 @@ public sealed partial class Slimer
     /// <summary>A tapped notification, a gift and the gift tip each come before waiting cards and the special offer.</summary>
     void ShowWhatWaits(OnboardState onboarding)
     {
-        // WIRE(Slimer.OnSocialPanelShow): OnSocialPanelShow();
+        OnSocialPanelShow();
         // WIRE(NotifHelper): if (NotifHelper.Instance.IsPendingAction) return;
-        // WIRE(GiftReceiver): if (GiftReceiver.Instance.IsActive) return;
-        // WIRE(GiftTipPanel): if (giftTipPanel.ShowIfNeeded()) return;
+        if (GiftReceiver.Instance.IsActive) return;
+        if (giftTipPanel.ShowIfNeeded()) return;
         bool cardsWait = AlbumCardSpecialOffer.Instance.GetOffers().Count > 0 || GachaManager.Instance.gachaCount > 0;
         if (onboarding == OnboardState.Done && cardsWait)
         {

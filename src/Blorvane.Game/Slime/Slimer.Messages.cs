@@ -6,7 +6,7 @@ public sealed partial class Slimer
     public void OnDynamicLinkReceived(Uri link)
     {
         Log.Info("Received dynamic link " + link.OriginalString);
-        // WIRE(GiftReceiver): if (link.Query.Contains("t=gift")) GiftReceiver.Instance.Init(link);
+        if (link.Query.Contains(GiftLink.Marker)) GiftReceiver.Instance.Init(link);
     }
 
     public void OnPushMessageReceived(IReadOnlyDictionary<string, string> data)

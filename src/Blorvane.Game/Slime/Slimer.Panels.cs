@@ -122,6 +122,7 @@ public sealed partial class Slimer
         BackPanel = canvas.Require("BackPanel");
         (MainCreateBtn, MainMenuBG) = (MainMenu.Require("MainCreateBtn"), MainMenu.Require("MainMenuBG"));
         MainMenuCreateAnim = MainCreateBtn.Require<Animator>("Image");
+        FindSocialPanels();
     }
 
     Node FindPanel(string name, bool shown)

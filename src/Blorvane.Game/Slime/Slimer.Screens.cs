@@ -53,14 +53,13 @@ public sealed partial class Slimer
         audioSlimeMove.Node.SetPosXY(Node.Position);
         SlimeGallery.Instance.Hide();
         CloseAllDialogs();
-        // WIRE(Slimer.SharePanel): SharePanel.Hide();
         ShowNoAds();
         (Node.Position, Node.LocalScale) = (Vector3.Zero, Vector3.One);
         SetViewMode(SlimeViewMode.FullScreen);
         SetFrameRate(isGUIMode: false);
         SetAppState(AppState.Play);
         Economics.Instance.InfoPanelShow(true, true, true, false);
-        // WIRE(Slimer.SocialPanelShow): SocialPanelShow();
+        SocialPanelShow();
         SetAnalyticsScreen("Play", "Play");
     }
 
@@ -89,7 +88,7 @@ public sealed partial class Slimer
         }
         BusyPanelShow(false);
         StartRoutine(DelayedHideBusyPanelCR());
-        // WIRE(Slimer.OnResetRecording): OnResetRecording();
+        OnResetRecording();
         ShowSlimeSelection();
     }
 
@@ -118,9 +117,10 @@ public sealed partial class Slimer
         RevertToPreviousState();
     }
 
-    /// <summary>An activity hands the screen back.</summary>
+    /// <summary>An activity hands the screen back. When a slime change has ended it, that change brings the next screen.</summary>
     public void RevertToPreviousState()
     {
+        if (isChangeInProgress) return;
         switch (appState)
         {
             case AppState.Play: ChangeToSavedSlime(); break;
@@ -156,9 +156,9 @@ public sealed partial class Slimer
     /// <summary>The gift button.</summary>
     public void OnCreateGift()
     {
-        Prefs.SetInt("GiftSendUsed", 1);
-        // WIRE(GiftCreator): GiftCreator.Instance.Init();
-        // WIRE(GiftTipPanel): giftTipPanel.OnGiftInit();
+        Prefs.SetInt(GiftSendUsedKey, 1);
+        GiftCreator.Instance.Init();
+        giftTipPanel.OnGiftInit();
     }
 
     static void HideInfoBar() => Economics.Instance.InfoPanelShow(false, true, false, true);

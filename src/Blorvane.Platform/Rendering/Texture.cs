@@ -64,6 +64,16 @@ public sealed partial class Texture
 
     public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
 
+    /// <summary>For a picture that is written while the player waits: without alpha, and packed lightly.</summary>
+    public byte[] EncodeQuickRgbPng()
+    {
+        using var image = ToImage();
+        using var pixels = image.PeekPixels();
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        using var data = opaque.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 1))!;
+        return data.ToArray();
+    }
+
     public byte[] EncodeJpeg(int quality = 85) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
     /// <summary>A copy of the present pixels for the canvas, which counts rows from the top.</summary>

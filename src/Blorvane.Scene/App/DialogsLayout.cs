@@ -12,6 +12,9 @@ public static class DialogsLayout
         DeleteDialog(),
         CardOfferLayout.Build(),
         .. PackCornerLayout.Dialogs(),
+        ShareLayout.Dialog(),
+        ShareLayout.Promotion(),
+        GiftCreateLayout.Tip(),
         UpdateDialog(),
     ]);
 

@@ -7,6 +7,7 @@ public static class SlimeScene
     [
         .. WorldLayout.Build(),
         BowlLayout.Build(),
+        ShareLayout.Studio(),
         Managers(),
         Screens(),
     ];
@@ -45,7 +46,7 @@ public static class SlimeScene
     static Node Screens() => new Node("Canvas").With(new Canvas()).Add(
     [
         // Play controls
-        Panel("RecPanel"),
+        Panel("RecPanel", SocialLayout.Build()),
         MenuLayout.BackPanel(),
         AuthoringLayout.Build(),
 
@@ -58,6 +59,7 @@ public static class SlimeScene
         StirLayout.Particles(),
         CreateLayout.Build(),
         CreateLayout.Expanded(),
+        GiftCreateLayout.Build(),
 
         // Main menu
         MenuLayout.MainMenu(),
@@ -74,6 +76,9 @@ public static class SlimeScene
 
         // Quests
         QuestLayout.Build(),
+
+        // A gift can arrive over any of these
+        GiftReceiveLayout.Build(),
 
         // Dialogs
         DialogsLayout.Build(),

@@ -55,7 +55,7 @@ public static class JarLayout
         Move(new(0, 1100), to: Vector2.Zero, FallSeconds, EaseFunc.QuadraticEaseIn).Of("Jar"),
         Scale(new Vector2(0.9f, 1.12f), to: new(0.9f, 1.12f), FallSeconds).Of("Jar"),
         Squash(new(1.25f, 0.72f), FallSeconds),
-        Sound("JarLand", FallSeconds),
+        Sound("JarLand").After(FallSeconds),
     ];
 
     static Motion[] LidFall(float after) =>
@@ -65,10 +65,10 @@ public static class JarLayout
         Fade(0, to: 1, seconds: 0.1f).Of("Lid").After(after),
         Scale(1, to: 1, seconds: 0.01f).Of("Jar").After(after),
         Squash(new(1.12f, 0.86f), after + LidFallSeconds),
-        Sound("LidPop", after + LidFallSeconds),
+        Sound("LidPop").After(after + LidFallSeconds),
     ];
 
-    static Motion[] ScaleSlow() => [Scale(0.5f, to: 1, seconds: 1.4f, EaseFunc.SineEaseOut), Sound("Sparkle", 0), Breathe(after: 1.4f)];
+    static Motion[] ScaleSlow() => [Scale(0.5f, to: 1, seconds: 1.4f, EaseFunc.SineEaseOut), Sound("Sparkle"), Breathe(after: 1.4f)];
 
     static Motion[] LidFlyOff() =>
     [
@@ -77,17 +77,17 @@ public static class JarLayout
         Move(Vector2.Zero, to: new(170, 420), seconds: 0.6f).Of("Lid").After(0.2f),
         Turn(0, to: -200, seconds: 0.6f).Of("Lid").After(0.2f),
         Fade(1, to: 0, seconds: 0.2f).Of("Lid").After(0.55f),
-        Sound("LidPop", 0.2f),
+        Sound("LidPop").After(0.2f),
         Burst(after: 0.2f),
     ];
 
     static Motion[] PopAndBurst() =>
     [
         Scale(0.2f, to: 1, seconds: 0.4f, EaseFunc.BackEaseOut),
-        Sound("Pop", 0),
+        Sound("Pop"),
         .. LidFall(after: 0.3f),
         Burst(after: 0.3f + LidFallSeconds),
-        Sound("Complete", 0.3f + LidFallSeconds),
+        Sound("Complete").After(0.3f + LidFallSeconds),
         Breathe(after: 1.5f),
     ];
 
@@ -97,6 +97,4 @@ public static class JarLayout
         Scale(Vector2.One, to: new(1.025f, 0.975f), seconds: 0.9f, EaseFunc.SineEaseInOut).Of("Jar").After(after).BackAndForth();
 
     static Motion Burst(float after) => Do(stars => stars.Require<ParticleSystem>().Play()).Of("StarBurst").After(after);
-
-    static Motion Sound(string name, float after) => Do(_ => AudioManager.Instance.Play(name)).After(after);
 }

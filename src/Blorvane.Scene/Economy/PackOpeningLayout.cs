@@ -151,8 +151,6 @@ public static class PackOpeningLayout
 
     static Motion Play(string particles) => Do(node => node.Require<ParticleSystem>().Play()).Of(particles);
 
-    static Motion Sound(string name) => Do(_ => AudioManager.Instance.Play(name));
-
     /// <summary>The shop's wallpaper with the lights turned down.</summary>
     static void PaintNight(SKCanvas canvas, SKRect rect)
     {

@@ -37,6 +37,8 @@ public static class WorldLayout
         Sound("pour"),
 
         // Activities
+        GiftCreateLayout.Controller(),
+        new GiftReceiver(),
         new SlimeCreator(),
         new QuestManager(),
     ]).Add(

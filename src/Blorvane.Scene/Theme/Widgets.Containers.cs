@@ -24,10 +24,12 @@ public static partial class Widgets
 
     /// <summary>A hidden modal card that springs in, with its children in a column. The first child is its <see cref="Title"/>.</summary>
     public static Node Dialog(string name, params ReadOnlySpan<Node> children) =>
-        Overlay(name,
-            Column("Card", children).Fixed(height: false).Sized(DialogWidth, 0).Padded(new Insets(36, 8, 36, 42)).Spaced(22)
-                .Backed(Surfaces.DialogCard(Tone.Primary)).Shrinking(new Insets(16, 40)).SpringingIn())
-        .With(new ModalPanel());
+        Overlay(name, DialogCard(children)).With(new ModalPanel());
+
+    /// <summary>A dialog's card alone, for a screen that dims and blocks by itself.</summary>
+    public static Node DialogCard(params ReadOnlySpan<Node> children) =>
+        Column("Card", children).Fixed(height: false).Sized(DialogWidth, 0).Padded(new Insets(36, 8, 36, 42)).Spaced(22)
+            .Backed(Surfaces.DialogCard(Tone.Primary)).Shrinking(new Insets(16, 40)).SpringingIn();
 
     /// <summary>Gives a dialog's slime and title another flavour.</summary>
     public static Node Toned(this Node dialog, Tone tone)

@@ -10,6 +10,9 @@ public static partial class Widgets
     public static Node SlidingIn(this Node node, float fromX, float fromY) =>
         node.WhenShown(Move(new(fromX, fromY), to: Vector2.Zero, seconds: 0.36f), Fade(0, to: 1, seconds: 0.15f));
 
+    /// <summary>A motion that plays a sound effect.</summary>
+    public static Motion Sound(string name) => Do(_ => AudioManager.Instance.Play(name));
+
     /// <summary>Floats gently up and down.</summary>
     public static Node Bobbing(this Node node, float height = 6) =>
         node.WhenShown(Move(new(0, -height), to: new(0, height), seconds: 1.3f, EaseFunc.SineEaseInOut).BackAndForth());

@@ -1,0 +1,148 @@
+namespace Blorvane.Game.Gifts;
+
+// From the wrapped box to the slime in its can, and the coins in that.
+public sealed partial class GiftReceiver
+{
+    const int MostFramesForAChange = 10;
+    const string GeneralError = "General Error", ChangeSource = "gift";
+
+    bool isOpening, isCanSealed;
+
+    public void OnOpenGiftClick()
+    {
+        if (shownGift is { } gift && !isOpening) StartRoutine(LoadGiftCR(gift));
+    }
+
+    /// <summary>Pays once for a gift.</summary>
+    public void OnOpenCan()
+    {
+        if (!isCanSealed) return;
+        SealCan(false);
+        MainPanel.Require<CanisterHolder>("CanisterHolder").Play(Canister.AnimType.LidFlyOff);
+        Economics.Instance.GiftReceiveCreditAward();
+        CoinCollector.Instance.Fly(MainPanel.Require("Gift"), Economics.Instance.CreditsGiftReceive);
+    }
+
+    public void OnClose()
+    {
+        OnFinalize();
+        slimer.OnChangeSlime(slimer.slimeName, "gift-close");
+    }
+
+    IEnumerable<Wait> LoadGiftCR(GiftLink gift)
+    {
+        isOpening = true;
+        try
+        {
+            ShowOnly("LoadingPanel");
+            yield return Wait.For(TakeOverSlime());
+            if (!Unpack(gift)) yield break;
+            if (SlimeGallery.Instance.SlimeUuidExists(slimer.slimeUUID))
+            {
+                SwitchToOwnedCopy(gift.Label);
+                yield break;
+            }
+
+            // A frame of play seats the pieces, for the icon.
+            yield return Wait.NextFrame;
+            if (!Keep(gift.Label)) yield break;
+            yield return Wait.For(slimer.WaitForChangeSlime(MostFramesForAChange));
+            yield return Wait.NextFrame;
+            ShowCan();
+        }
+        finally
+        {
+            isOpening = false;
+            if (!isCanSealed) OnFinalize();
+        }
+    }
+
+    /// <summary>An activity works on the live slime, so it has to end before the gift is put there.</summary>
+    static IEnumerable<Wait> TakeOverSlime()
+    {
+        if (IsInActivity) yield return Wait.For(slimer.FinalizeAllActivities());
+        yield return Wait.Frames(2);
+        yield return Wait.For(slimer.WaitForChangeSlime(MostFramesForAChange));
+        slimer.DisableMainUI();
+        slimer.Bowl.Hide();
+    }
+
+    /// <summary>Answers whether the gift is now the live slime. If not, the player has been told.</summary>
+    static bool Unpack(GiftLink gift)
+    {
+        try
+        {
+            SlimeStorage.CreateSlimeFromBase64Compressed(gift.Payload, slimer);
+            slimer.displayLabel = gift.Label;
+        }
+        catch (MissingSlimeElementException missing)
+        {
+            Log.Warning("Missing elements while creating gift slime: " + missing.Message);
+            Instance.StartRoutine(AskForUpdateCR());
+            return false;
+        }
+        catch (Exception failure)
+        {
+            return GiveUp(GeneralError, gift.Label, failure);
+        }
+        return slimer.slimeUUID != "" || GiveUp("Missing slime UUID", gift.Label);
+    }
+
+    /// <summary>A slime change closes every dialog, so the question comes after it.</summary>
+    static IEnumerable<Wait> AskForUpdateCR()
+    {
+        slimer.ChangeToSavedSlime();
+        yield return Wait.For(slimer.WaitForChangeSlime(MostFramesForAChange));
+        ShowUpdateRequired();
+    }
+
+    static void SwitchToOwnedCopy(string label)
+    {
+        slimer.InitPlayMode();
+        slimer.OnChangeSlime(SlimeGallery.Instance.GetSlimeUIFromUuid(slimer.slimeUUID).name, ChangeSource);
+        Announce("Opening Gift", label);
+        Slimer.AnalyticsEvent("GiftRecieveAgain");
+    }
+
+    static bool GiveUp(string error, string label, Exception? cause = null)
+    {
+        Log.Warning("Error opening gift: " + error + (cause is null ? "" : $" ({cause.Message})"));
+        slimer.ChangeToSavedSlime();
+        ReportFailure(error, label);
+        return false;
+    }
+
+    /// <summary>Saves the live slime among the gifts, and makes it the player's current one.</summary>
+    bool Keep(string label)
+    {
+        try
+        {
+            slimer.EnableSlimeGraphics();
+            slimer.InitPlayMode();
+            slimer.InitSlimeAndSave(createUUID: false, isLocal: false, isQuest: false);
+            slimer.OnChangeSlime(slimer.slimeName, ChangeSource);
+        }
+        catch (Exception failure)
+        {
+            return GiveUp(GeneralError, label, failure);
+        }
+        MainPanel.Require<CanisterHolder>("CanisterHolder").Set(slimer).Play(Canister.AnimType.Idle);
+        return true;
+    }
+
+    void ShowCan()
+    {
+        SealCan(true);
+        ShowOnly("OpenBoxPanel");
+        slimer.BackPanelShow(false);
+        Slimer.AnalyticsEvent("GiftRecieve", sendCountEvent: true);
+        Economics.Instance.InfoPanelShow(true, false, false, true);
+    }
+
+    void SealCan(bool isSealed)
+    {
+        isCanSealed = isSealed;
+        MainPanel.Require("SealedCan").SetActive(isSealed);
+        MainPanel.Require("OpenedCan").SetActive(!isSealed);
+    }
+}
