@@ -3,7 +3,7 @@ namespace Blorvane.Scene.Gifts;
 /// <summary>The gift box. Paper and ribbon are drawn in white, for the game to tint, and their shine lies over them.</summary>
 static class GiftBoxLayout
 {
-    public static readonly Color Paper = Color.Hex("#fff4ea"), Ribbon = Color.Hex("#ffc2dc");
+    public static readonly Color Paper = Color.Hex("#e6d6ff"), Ribbon = Color.Hex("#fff0b3");
 
     /// <summary>Room for a closed box, which stands on its bottom edge.</summary>
     public const float Width = 400, Height = 460;

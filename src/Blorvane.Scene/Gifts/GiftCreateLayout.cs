@@ -3,7 +3,7 @@ namespace Blorvane.Scene.Gifts;
 /// <summary>The wrapping table: the jar drops into a box, the player picks two colours, and the lid comes down.</summary>
 public static class GiftCreateLayout
 {
-    const float HeaderHeight = 124, TrayHeight = 330, TrayMargin = 22, SwatchSide = 78, TableHeight = 720, ButtonY = 66;
+    const float HeaderHeight = 124, TrayHeight = 330, TrayMargin = 22, SwatchSide = 74, TableHeight = 750, ButtonY = 66;
 
     static readonly Color[] Swatches =
     [
@@ -11,7 +11,7 @@ public static class GiftCreateLayout
         Palette.Sky, Color.Hex("#5b83f5"), Palette.Grape, Color.Hex("#ffc2dc"), Color.White, Color.Hex("#66508c"),
     ];
 
-    static readonly Vector2 LidRaised = new(26, 235), JarRaised = new(0, 185);
+    static readonly Vector2 LidRaised = new(26, 262), JarRaised = new(0, 175);
 
     static GiftCreator Creator => GiftCreator.Instance;
 
@@ -59,7 +59,7 @@ public static class GiftCreateLayout
         Group("Table",
             Rays(820, Color.White.WithAlpha(0.7f)).At(Anchor.Bottom, y: 290),
             GiftBoxLayout.Shadow(),
-            GiftBoxLayout.Box(JarSlot("CanisterHolder", height: 290).Pinned(Anchor.Bottom, y: 14)),
+            GiftBoxLayout.Box(JarSlot("CanisterHolder", height: 310).At(Anchor.Bottom, y: 165)),
             Sparkles(520, 460).At(Anchor.Bottom, y: 300))
         .Sized(560, TableHeight).Shrinking()
         .On(Animator.Shown,
@@ -69,13 +69,12 @@ public static class GiftCreateLayout
             Move(LidRaised, to: LidRaised + new Vector2(0, 16), seconds: 1.2f, EaseFunc.SineEaseInOut).BackAndForth().Of("GiftLid"))
         .On("Close",
             Move(JarRaised, to: Vector2.Zero, seconds: 0.3f, EaseFunc.BackEaseIn).Of("CanisterHolder"),
-            Fade(1, to: 0, seconds: 0.01f).Of("CanisterHolder").After(0.5f),
             Move(LidRaised, to: Vector2.Zero, seconds: 0.25f, EaseFunc.QuadraticEaseIn).Of("GiftLid").After(0.25f),
             Turn(-9, to: 0, seconds: 0.25f).Of("GiftLid").After(0.25f),
             Sound("LidPop").After(0.5f),
             Scale(1, to: 1, seconds: 0.01f).Of("GiftBox"),
             Swell(new(1.2f, 0.8f)).After(0.5f))
-        .On("Ready", Fade(0, to: 0, seconds: 0.01f).Of("CanisterHolder"), Swell(new(1, 1.5f)));
+        .On("Ready", Swell(new(1, 1.5f)));
 
     /// <summary>With the lid on there is room above the box, and it grows into that.</summary>
     static Motion Swell(Vector2 from) => Scale(from, to: new(1.25f), seconds: 0.9f, EaseFunc.ElasticEaseOut).Of("GiftBox");
@@ -83,7 +82,7 @@ public static class GiftCreateLayout
     static Node ColorStep(string name, string headline, string next, string icon, Action<Image> onPick, Action<Button> onNext) =>
         Step(name + "Panel", headline,
             Grid("Swatches", columns: 6, new(SwatchSide), [.. Swatches.Select((color, index) => Swatch($"Swatch{index + 1}", color, onPick))])
-                .Set<GridLayout>(grid => grid.Spacing = new(14)).Pinned(Anchor.Top, y: -26)
+                .Pinned(Anchor.Top, y: -26)
                 .WhenShown(Do(grid => grid.AllInChildren<Toggle>().ToList().ForEach(swatch => swatch.SetSilently(false)))),
             Label("Hint", "Tap a color", TextStyles.Body, 260).At(Anchor.Bottom, y: ButtonY).Tinted(Palette.SoftInk),
             Button(name + "NextButton", next, Tone.Go, onNext, icon, width: 320).At(Anchor.Bottom, y: ButtonY).SpringingIn());
