@@ -135,6 +135,7 @@ public sealed partial class GiftReceiver
         SealCan(true);
         ShowOnly("OpenBoxPanel");
         slimer.BackPanelShow(false);
+        slimer.HideNoAds();
         Slimer.AnalyticsEvent("GiftRecieve", sendCountEvent: true);
         Economics.Instance.InfoPanelShow(true, false, false, true);
     }

@@ -51,7 +51,7 @@ public static class GiftReceiveLayout
         Fade(1, to: 0, seconds: 0.2f).Of("GiftLid").After(BurstAt + 0.5f),
         Move(Vector2.Zero, to: new(0, -420), seconds: 0.4f, EaseFunc.QuadraticEaseIn).Of("GiftBody").After(BurstAt + 0.2f),
         Fade(1, to: 0, seconds: 0.2f).Of("GiftBody").After(BurstAt + 0.4f),
-        Scale(0.5f, to: 1, RiseSeconds, EaseFunc.BackEaseOut).Of("Gift").After(BurstAt),
+        Scale(0.5f, to: 1, RiseSeconds, EaseFunc.QuadraticEaseInOut).Of("Gift").After(BurstAt),
         Move(new(0, -110), to: new(0, 130), RiseSeconds / 2).Of("Gift").After(BurstAt),
         Move(new(0, 130), to: Vector2.Zero, RiseSeconds, EaseFunc.BounceEaseOut).Of("Gift").After(BurstAt + RiseSeconds / 2),
         Fade(0, to: 1, seconds: 0.3f).Of("Rays").After(BurstAt),

@@ -3,7 +3,8 @@ namespace Blorvane.Scene.Gifts;
 /// <summary>A few small candies under the coins, and a name tag over the create button. The rest of the screen is the slime's.</summary>
 public static class SocialLayout
 {
-    const float Side = 72, Right = -52, Top = -(InfoBarLayout.Height + 14), TagWidth = 330, TagHeight = 60, LeaveSeconds = 0.25f;
+    const float Side = 66, Rim = 7, Right = -52, Top = -(InfoBarLayout.Height + 10);
+    const float TagWidth = 330, TagHeight = 60, LeaveSeconds = 0.25f;
 
     static Slimer Live => Slimer.Instance;
 
@@ -24,10 +25,11 @@ public static class SocialLayout
                 .Add(Badge("NewGiftFeatureBadge", "CardNew", Tone.Sunny, width: 76).At(Anchor.TopLeft, -6, -6).Turned(14).Scaled(0.8f).Pulsing()),
             IconButton("GiftButtonDisabled", "gift", Tone.Muted, _ => Live.OnGiftDisabled(), Side),
             IconButton("RecButton", "share", Tone.Go, _ => TakePicture(), Side).On("Init", Scale(0.8f, to: 1, seconds: 0.3f, EaseFunc.BackEaseOut)),
-            IconButton("RecipeButton", "book", Tone.Magic, _ => Live.ShowRecipe(), Side),
-            IconButton("DeleteButton", "trash", Tone.Plain, side: Side),
+            IconButton("RecipeButton", "book", Tone.Calm, _ => Live.ShowRecipe(), Side),
+            IconButton("DeleteButton", "trash", Tone.Magic, side: Side),
             IconButton("DeleteButtonDisabled", "trash", Tone.Muted, _ => Live.OnDeleteDisabled(), Side))
-        .Spaced(12).Pinned(Anchor.TopRight, Right + Side / 2, Top);
+        .Spaced(8).Padded(new Insets(Rim, Rim, Rim, 2 * Rim)).Backed(Surfaces.Card(Surfaces.Round)).Blocking()
+        .Pinned(Anchor.TopRight, Right + Side / 2 + Rim, Top);
 
     static void TakePicture()
     {
