@@ -75,6 +75,7 @@ public sealed partial class SlimeCreator : Component
         letters = new LetterPicker(MainPanel.Require("LettersPreview"));
         FindLabelParts();
         IngredientEffects.Build();
+        Screen.Resized += FollowLayout;
     }
 
     protected override void FirstFrame()
@@ -87,4 +88,6 @@ public sealed partial class SlimeCreator : Component
     }
 
     protected override void Step() => moveCamera?.Update();
+
+    protected override void OnDestroy() => Screen.Resized -= FollowLayout;
 }
