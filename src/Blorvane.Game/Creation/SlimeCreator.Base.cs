@@ -32,7 +32,8 @@ public sealed partial class SlimeCreator
             return;
         }
         SetState(State.ColorStir);
-        var stir = new ColourStir(stirPanel, () => IsActive).CreateColorWithAnimation(button.Color.color, StirDurationFactor * ColorStirSeconds);
+        var stir = new ColourStir(stirPanel, () => IsActive)
+            .CreateColorWithAnimation(button.Color.color, StirDurationFactor * ColorStirSeconds);
         StartRoutine(StirThen(stir, () => SetState(State.ChildrenSelect)));
     }
 

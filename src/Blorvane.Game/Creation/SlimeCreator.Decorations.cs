@@ -20,7 +20,8 @@ public sealed partial class SlimeCreator
     {
         if (state != State.ChildrenSelect || !CreationButtons.HandleElementClick(button)) return;
         (selectedDecoElement, selectedDecoColor) = (button.Deco, null);
-        if (button.Deco.buttonLabel != CreateElementButton.NONE_LABEL) SlimeStorage.GetSlimeData(button.Deco.name).ApplyChildrenTemp(slimer);
+        if (button.Deco.buttonLabel != CreateElementButton.NONE_LABEL)
+            SlimeStorage.GetSlimeData(button.Deco.name).ApplyChildrenTemp(slimer);
         if (slimer.CurDeco is { childMaterials.Length: > 0 } deco) OfferColours(button.Deco, deco);
         else OnCreateChildColorDone();
     }
@@ -52,8 +53,9 @@ public sealed partial class SlimeCreator
 
         string createChild = element.buttonLabel == CreateElementButton.NONE_LABEL ? "" : element.name;
         if (createChild != "") RecordDecoration(createChild);
+        int frames = (int)(StirDurationFactor * DecoStirFrames);
         var stir = new DecoStir(stirPanel, () => IsActive)
-            .CreateChildObjectsWithAnimation(createChild, (int)(StirDurationFactor * DecoStirFrames), autoColor, element.childOverrideSound);
+            .CreateChildObjectsWithAnimation(createChild, frames, autoColor, element.childOverrideSound);
         StartRoutine(StirThen(stir, AfterDecoration));
     }
 
@@ -79,8 +81,8 @@ public sealed partial class SlimeCreator
 
     void UseLetters()
     {
-        slimer.CurDeco!.letters = letters.recipeDecoLetters;
-        Slimer.AnalyticsEvent("LettersDeco", new() { ["letters"] = letters.recipeDecoLetters, ["decoIndex"] = $"{slimer.currentDecoIndex}" });
+        string typed = slimer.CurDeco!.letters = letters.recipeDecoLetters;
+        Slimer.AnalyticsEvent("LettersDeco", new() { ["letters"] = typed, ["decoIndex"] = $"{slimer.currentDecoIndex}" });
     }
 
     void RecordDecoration(string name)

@@ -64,7 +64,8 @@ public sealed partial class SlimeCreator
         slimer.Bowl.Hide();
         slimer.SetViewMode(Slimer.SlimeViewMode.FullScreen);
         slimeIcon = slimer.RenderSlimeIcon(IconSize);
-        CreateLabelPanel.Require<CanisterHolder>("CreateLabelCanisterHolder").Set(slimeIcon, "", slimer.canisterID).Play(Canister.AnimType.Fall);
+        CreateLabelPanel.Require<CanisterHolder>("CreateLabelCanisterHolder")
+            .Set(slimeIcon, "", slimer.canisterID).Play(Canister.AnimType.Fall);
         SetState(State.LabelSelect);
         slimer.displayLabel = "";
         if (!isOnboarding) return;

@@ -40,7 +40,8 @@ public sealed partial class SlimeCreator
     void SetState(State next, bool forceChange = false)
     {
         if (next == state && !forceChange) return;
-        bool canUndo = RemoteConfigHelper.GetInt("CreateUndo", 1) > 0 && !isOnboarding && next is >= State.ProtoStir and <= State.ChildrenStir;
+        bool canUndo = RemoteConfigHelper.GetInt("CreateUndo", 1) > 0 && !isOnboarding
+            && next is >= State.ProtoStir and <= State.ChildrenStir;
         undoButtons.ForEach(button => button.SetActive(canUndo));
         FingerPanel.Instance.Hide();
         state = next;
@@ -73,7 +74,8 @@ public sealed partial class SlimeCreator
     void Offer(Node panel, ElemType kind)
     {
         ShowOnlyPanel(panel);
-        ExpandCreateSelectionPanel.SetExpandedSelection(kind, panel.GetInChildren<QuestHorizontalList>()!);
+        if (panel.GetInChildren<QuestHorizontalList>() is { } strip) ExpandCreateSelectionPanel.SetExpandedSelection(kind, strip);
+        else Log.Error("Unable to locate state scroller for state:" + state);
         StartRoutine(buttons.ScrollToElement(isOnboarding));
         MoveCameraTo(GetTranslatedCameraPos(TopMargin, BottomMargin));
     }
@@ -91,7 +93,8 @@ public sealed partial class SlimeCreator
     /// <summary>A banner or a new window size moves the middle of the free space.</summary>
     public void FollowLayout()
     {
-        if (state is State.ProtoSelect or State.ColorSelect or State.ChildrenSelect) MoveCameraTo(GetTranslatedCameraPos(TopMargin, BottomMargin));
+        if (state is State.ProtoSelect or State.ColorSelect or State.ChildrenSelect)
+            MoveCameraTo(GetTranslatedCameraPos(TopMargin, BottomMargin));
     }
 
     void Undo()

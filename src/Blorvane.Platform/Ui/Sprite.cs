@@ -37,7 +37,8 @@ public abstract class Sprite
         ofTextures.GetValue(texture, static shown => new TextureSprite(shown, null) { Name = shown.Name });
 
     /// <summary>Shows a texture cut to the shape of another sprite.</summary>
-    public static Sprite From(Texture texture, Sprite? stencil) => stencil is null ? From(texture) : new TextureSprite(texture, stencil);
+    public static Sprite From(Texture texture, Sprite? stencil) =>
+        stencil is null ? From(texture) : new TextureSprite(texture, stencil);
 
     /// <summary>A sprite that code paints into a rectangle of canvas units, y down. It is called once per size, so blurs are affordable.</summary>
     public static Sprite Painted(Action<SKCanvas, SKRect> paint, float bleed = 0) => new PaintedSprite(paint, bleed);

@@ -12,8 +12,10 @@ public static class CreateLayout
     public static Node Build() =>
         Panel("CreatePanel",
             SafePanel("Steps",
-                Step("CreateProtoPanel", "Pick a slime!", "ProtosScrollRect", PictureButton("CreateProtoButtonBase", b => Creator.OnCreateProto(b))),
-                Step("CreateColorPanel", "Pick a color!", "ColorScrollRect", ColorButton("CreateProtoColorButtonBase", b => Creator.OnCreateColor(b))),
+                Step("CreateProtoPanel", "Pick a slime!", "ProtosScrollRect",
+                    PictureButton("CreateProtoButtonBase", b => Creator.OnCreateProto(b))),
+                Step("CreateColorPanel", "Pick a color!", "ColorScrollRect",
+                    ColorButton("CreateProtoColorButtonBase", b => Creator.OnCreateColor(b))),
                 Step("CreateChildrenPanel", "Add decoration {DECO_NUMBER}", "ChildrenScrollRect",
                     PictureButton("CreateDecoButtonBase", b => Creator.OnCreateChildren(b))).Grouped(),
                 DecoColours(),
@@ -36,7 +38,8 @@ public static class CreateLayout
                     Group("Grids", GalleryLayout.LongList("GridContainer", CardLayout.Row())).Fill(new Insets(0, 104, 0, 0)),
                     Group("Awning").Across(Anchor.Top, 300, y: 196).Backed(Surfaces.Drips(Tone.Primary)).Blocking(),
                     Label("Title", "Take your pick!", TextStyles.Outlined(40, Tone.Primary), 420, 80).At(Anchor.Top, y: -52),
-                    IconButton("ExpandCloseButton", "down", Tone.Plain, _ => Creator.ExpandCreateSelectionPanel.OnExpandSelectionHide(), side: 68)
+                    IconButton("ExpandCloseButton", "down", Tone.Plain,
+                        _ => Creator.ExpandCreateSelectionPanel.OnExpandSelectionHide(), side: 68)
                         .At(Anchor.TopLeft, CornerX, CornerY - 4))).Grouped())
         .Grouped().Blocking().With(new ExpandedSelection()).Hidden();
 
@@ -45,7 +48,8 @@ public static class CreateLayout
             Heading("Title", question),
             Tray(Tone.Magic,
                 OptionStrip(strip, template).At(0, -6),
-                IconButton("ExpandSelectionButton", "grid", Tone.Primary, _ => Creator.OnExpandSelection(), side: 68).At(Anchor.TopRight, -CornerX, 20)))
+                IconButton("ExpandSelectionButton", "grid", Tone.Primary, _ => Creator.OnExpandSelection(), side: 68)
+                    .At(Anchor.TopRight, -CornerX, 20)))
         .Hidden();
 
     static Node DecoColours()

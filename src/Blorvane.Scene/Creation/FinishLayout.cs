@@ -18,7 +18,8 @@ static class FinishLayout
                     Group("Jar",
                         JarSlot("CreateLabelCanisterHolder", 340),
                         Label("DisplayText", "", TextStyles.Outlined(34), 210, 96).At(0, -52)).Sized(340),
-                    Field("LabelInput", "Type a name", LongestLabel, text => Creator.OnChangeLabelText(text), text => Creator.OnChangeCreateLabel(text))
+                    Field("LabelInput", "Type a name", LongestLabel,
+                            text => Creator.OnChangeLabelText(text), text => Creator.OnChangeCreateLabel(text))
                         .Add(Icon("pencil", 36).At(Anchor.Right, -40, -1).Grouped(0.45f))
                         .Set(field => field.Require("Text").Fill(new Insets(62, 8))),
                     Button("CreateLabelOkButton", "Put it in the jar!", Tone.Go, _ => Creator.OnCreateLabelComplete(), "check", 440, 96),
@@ -38,7 +39,8 @@ static class FinishLayout
                         Shape("Ribbon", Surfaces.Candy(Tone.Primary, 40), 570, 108).Turned(2).SpringingIn(after: 0.15f)
                             .Add(Label("Title", "You made a slime!", TextStyles.On(Tone.Primary, 48)).Fill(new Insets(28, 6, 28, 14))),
                         Group("Stand", Confetti(), JarSlot("CreateDoneCanisterHolder", 490), Sparkles(520, 460)).Sized(500),
-                        Button("CreateDoneButton", "Let's play!", Tone.Go, _ => Creator.OnCreateDone(), "play", 400, 108).SpringingIn(after: 0.5f))
+                        Button("CreateDoneButton", "Let's play!", Tone.Go, _ => Creator.OnCreateDone(), "play", 400, 108)
+                            .SpringingIn(after: 0.5f))
                     .Spaced(36).Shrinking(20))
                 .Fill(new Insets(0, InfoBarLayout.Height, 0, 0))))
         .Blocking().Hidden();

@@ -34,7 +34,8 @@ public static class JarLayout
         Group("Jar",
             Part("Back", $"jars/{id}-back", ArtHeight),
             Part("Filling", $"jars/{id}-filling", ArtWidth).Tinted(Palette.Mint),
-            Group("SlimeImage").Sized(ArtWidth * Zoom).Pinned(Anchor.Bottom).With(new Image { Stencil = Sprite.Load($"jars/{id}-filling") }),
+            Group("SlimeImage").Sized(ArtWidth * Zoom).Pinned(Anchor.Bottom)
+                .With(new Image { Stencil = Sprite.Load($"jars/{id}-filling") }),
             Part("Glass", $"jars/{id}-glass", ArtHeight),
             Part("Lid", $"jars/{id}-lid", LidHeight).Pinned(Anchor.Top),
             Plate().At(Anchor.Bottom, y: PlateHeight(id) * Zoom))
@@ -91,7 +92,8 @@ public static class JarLayout
         Breathe(after: 1.5f),
     ];
 
-    static Motion Squash(Vector2 from, float after) => Scale(from, to: Vector2.One, seconds: 0.8f, EaseFunc.ElasticEaseOut).Of("Jar").After(after);
+    static Motion Squash(Vector2 from, float after) =>
+        Scale(from, to: Vector2.One, seconds: 0.8f, EaseFunc.ElasticEaseOut).Of("Jar").After(after);
 
     static Motion Breathe(float after) =>
         Scale(Vector2.One, to: new(1.025f, 0.975f), seconds: 0.9f, EaseFunc.SineEaseInOut).Of("Jar").After(after).BackAndForth();

@@ -1,6 +1,6 @@
 namespace Blorvane.Scene.Creation;
 
-/// <summary>The element buttons and their strips, for the creator, the quests and the recipe. A button with no handler is only a picture.</summary>
+/// <summary>The element buttons and their strips, for the creator, the quests and the recipe. With no handler, a button is inert.</summary>
 public static class OptionsLayout
 {
     /// <summary>What the camera keeps clear of the bowl at the top and at the bottom while the player chooses.</summary>
@@ -74,7 +74,8 @@ public static class OptionsLayout
             tutorialGlow,
             highlight.Add(Sparkles(button.Width, button.Height)),
             Badge("NewBadge", "New!", Tone.Primary, width: 84).At(Anchor.TopRight, -34, -6).Hidden(),
-            Shape("OfferBadge", Surfaces.Candy(Tone.Sunny), 52, 55).Add(Icon("video", 34, Tone.Sunny).At(0, 2)).At(Anchor.TopLeft, 18, -12).Hidden());
+            Shape("OfferBadge", Surfaces.Candy(Tone.Sunny), 52, 55).Add(Icon("video", 34, Tone.Sunny).At(0, 2))
+                .At(Anchor.TopLeft, 18, -12).Hidden());
         return button.Tappable(tapped => onPick(tapped.Node.Require<CreateElementButton>()), sound);
     }
 

@@ -17,7 +17,8 @@ public sealed class CreatorTests : CreatorTest
             Screen.Resize(width, height);
             RunSeconds(1.5f);
 
-            float floor = Stage.Require("CreateProtoPanel").Require("Tray").ScreenRect().Max.Y, ceiling = height - TopMargin * Canvas.ScaleFactor;
+            float floor = Stage.Require("CreateProtoPanel").Require("Tray").ScreenRect().Max.Y;
+            float ceiling = height - TopMargin * Canvas.ScaleFactor;
             var bowl = BowlRenderer.Shown!.Node;
             Assert.Equal((floor + ceiling) / 2, Camera.Main.WorldToScreen(bowl.Position).Y, 1f);
             Assert.True(Camera.Main.WorldToScreen(bowl.ToWorld(-Vector3.UnitY * BowlRenderer.OuterRadius)).Y > floor);
@@ -119,10 +120,10 @@ public sealed class CreatorTests : CreatorTest
     {
         StartAsRegular();
         List<string> decos = [.. decorations.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
-        var colours = decos.ConvertAll(_ => "FF0000FF,00FF00FF,0000FFFF");
+        var recipe = new SlimeRecipeData { proto = "__proto_basic", color = "None", decos = decos, decoColors = decos };
+        (recipe.decoLetters, recipe.decoColorsReal) = (decos, decos.ConvertAll(_ => "FF0000FF,00FF00FF,0000FFFF"));
 
-        RecipePanel.Instance.Show(
-            new() { proto = "__proto_basic", color = "None", decos = decos, decoColors = decos, decoLetters = decos, decoColorsReal = colours });
+        RecipePanel.Instance.Show(recipe);
 
         string[] buttons = ["DecoButton1", "DecoColorButton1", "DecoButton2", "DecoColorButton2"];
         Assert.Equal(shown, IsShown("RecipePanel") ? string.Join(' ', buttons.Where(IsShown)) : null);

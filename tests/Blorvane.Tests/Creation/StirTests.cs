@@ -21,7 +21,8 @@ public sealed class StirTests : CreatorTest
             Assert.Equal(
                 (file.physicsSpeed, file.velocityDecay, file.refractionLevel, file.bubbleFrequency, file.fingerPressStrength),
                 (Live.physicsSpeed, Live.velocityDecay, Live.refractionLevel, Live.bubbleFrequency, Live.fingerPressStrength));
-            Assert.Equal((file.audioMove!.clipName, file.audioStop!.clipName), (Live.audioSlimeMove.Clip?.Name, Live.audioSlimeStop.Clip?.Name));
+            Assert.Equal((file.audioMove!.clipName, file.audioStop!.clipName),
+                (Live.audioSlimeMove.Clip?.Name, Live.audioSlimeStop.Clip?.Name));
             Assert.Equal(file.slimeMat1!.normalScale, Assert.Single(Live.slimeRenderer.Materials)!.GetFloat("_BumpScale"));
             Assert.Equal(Vector3.Zero, Live.Node.Position);
             Click("CreateUndoButton");
@@ -91,7 +92,8 @@ public sealed class StirTests : CreatorTest
     [InlineData(0.1f, 0.8f, 0.6f, 0.3f)]
     public void TheAutomaticColourKeepsTheLayersApartRoundTheHueCircle(float first, float second, float slime, float expected)
     {
-        Material[] layers = [new("a") { Color = Color.FromHsv(first, 0.6f, 0.8f, 0.5f) }, new("b") { Color = Color.FromHsv(second, 0.6f, 0.8f) }];
+        Material[] layers =
+            [new("a") { Color = Color.FromHsv(first, 0.6f, 0.8f, 0.5f) }, new("b") { Color = Color.FromHsv(second, 0.6f, 0.8f) }];
 
         DecoColours.ApplyAutoColor(new DecoElement { childMaterials = layers }, Color.FromHsv(slime, 0.6f, 0.4f));
 

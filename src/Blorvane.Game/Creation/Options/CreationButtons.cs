@@ -34,14 +34,20 @@ sealed class CreationButtons
         Add("CreateDecoButtonBase", CreateData.Instance.decos);
         Add("CreateDecoColorButtonBase", CreateData.Instance.decoColors);
 
-        void Add(string template, IEnumerable<CreateElement> elements) =>
-            CreateElementButton.PopulateButtons(screen, template, elements).ForEach(button => elementsToButtons[button.createElement] = button);
+        void Add(string template, IEnumerable<CreateElement> elements)
+        {
+            foreach (var button in CreateElementButton.PopulateButtons(screen, template, elements))
+                elementsToButtons[button.createElement] = button;
+        }
     }
 
     public void NewElementsInit()
     {
         foreach (var (element, button) in elementsToButtons)
-            button.ShowMark("NewBadge", Prefs.GetInt(PickedKey + element.name) == 0 && (element.showNewBannerUntilUsed || element.IsUnlockedByQuest));
+        {
+            bool wasPicked = Prefs.GetInt(PickedKey + element.name) != 0;
+            button.ShowMark("NewBadge", !wasPicked && (element.showNewBannerUntilUsed || element.IsUnlockedByQuest));
+        }
     }
 
     public void InitLockedByAlbum()
@@ -58,7 +64,7 @@ sealed class CreationButtons
         foreach (var (element, button) in elementsToButtons) button.ShowMark(Highlight, element == highlightedElem);
     }
 
-    /// <summary>Waits a frame, so that whoever opened the creator can still say where to. A new player gets a slow tour with no highlight.</summary>
+    /// <summary>Waits a frame, so that whoever opened the creator can still say where to. A new player gets a slow tour.</summary>
     public IEnumerable<Wait> ScrollToElement(bool isOnboarding)
     {
         yield return Wait.NextFrame;
@@ -80,12 +86,12 @@ sealed class CreationButtons
     /// <summary>Gives way to a player who presses or scrolls meanwhile.</summary>
     static IEnumerable<Wait> Glide(ScrollView view, float x, float seconds)
     {
-        var content = view.Content;
-        foreach (var wait in Slimer.MoveRectTransformToAnchoredPos(content, x, content.AnchoredPosition.Y, seconds, view, EaseFunc.SineEaseOut))
+        var (content, y) = (view.Content, view.Content.AnchoredPosition.Y);
+        foreach (var wait in Slimer.MoveRectTransformToAnchoredPos(content, x, y, seconds, view, EaseFunc.SineEaseOut))
         {
             float reached = content.AnchoredPosition.X;
             yield return wait;
-            if (content.AnchoredPosition.X != reached || Fingers.Current.Exists(finger => finger.Down && finger.StartedOverGui)) yield break;
+            if (content.AnchoredPosition.X != reached || Fingers.Current.Exists(touch => touch.Down && touch.StartedOverGui)) yield break;
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class DecoPreview : Component
 
     public float SmallestScale { get; set; } = 0.375f;
 
-    /// <summary>Gives each shape a shadowless twin to lie over its shadow, and over that a layer for the details that keep their colours.</summary>
+    /// <summary>Gives each shape a shadowless twin, and over that a layer for the details that keep their colours.</summary>
     public static void PrepareDecoPreviews(Node main)
     {
         foreach (var outer in main.Require("PreviewDecos").Children)

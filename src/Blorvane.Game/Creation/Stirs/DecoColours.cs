@@ -3,15 +3,16 @@ namespace Blorvane.Game.Creation;
 /// <summary>Colours a decoration before its pieces are placed. Every material keeps its own alpha.</summary>
 public static class DecoColours
 {
-    /// <summary>Gives the layers a set's colours, unless the set stands for their own. Answers whether they are to follow the slime instead.</summary>
+    /// <summary>Paints the layers, unless the set stands for their own colours. True when they are to follow the slime.</summary>
     public static bool ApplySet(DecoElement? deco, CreateElementDeco element, CreateElementDecoColor set)
     {
         if (set.defaultColor) return element.childAutoColor;
-        foreach (var (material, colour) in (deco?.childMaterials ?? []).Zip(set.colors)) material?.Color = colour.WithAlpha(material.Color.A);
+        foreach (var (material, colour) in (deco?.childMaterials ?? []).Zip(set.colors))
+            material?.Color = colour.WithAlpha(material.Color.A);
         return false;
     }
 
-    /// <summary>Turns the first layer to the slime's hue and the others along with it, and shifts them as the slime's texture is shifted.</summary>
+    /// <summary>Turns the first layer to the slime's hue and the others along with it, and shades them as the slime is.</summary>
     public static void ApplyAutoColor(DecoElement? deco, Color slimeColour)
     {
         var slime = slimeColour.ToHsv();

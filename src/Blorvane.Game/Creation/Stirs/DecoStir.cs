@@ -17,7 +17,7 @@ public sealed class DecoStir(StirPanel panel, Func<bool> isActive) : Stir(panel,
         slimer.physicsSpeed = Math.Clamp(Maths.Lerp(speed, decoData.physicsSpeed, SpeedTakenOver), SlowestShare * speed, speed);
     }
 
-    /// <summary>The slime already holds the decoration in its current slot. With no name, or "None", there is nothing to sprinkle.</summary>
+    /// <summary>The slime already holds the decoration in its current slot. No name, or "None", sprinkles nothing.</summary>
     public IEnumerable<Wait> CreateChildObjectsWithAnimation(string childname, int frames, bool autoColor, bool overrideSound)
     {
         if (childname is not ("" or CreateElement.NoneName))

@@ -3,7 +3,8 @@ namespace Blorvane.Game.Creation;
 /// <summary>The values of the live slime that a stir may borrow, as they were when this was made.</summary>
 public sealed class StirSettings(Slimer slimer)
 {
-    public readonly float relativeMovementConstraint = slimer.relativeMovementConstraint, fingerPressStrength = slimer.fingerPressStrength;
+    public readonly float relativeMovementConstraint = slimer.relativeMovementConstraint;
+    public readonly float fingerPressStrength = slimer.fingerPressStrength;
     public readonly float physicsSpeed = slimer.physicsSpeed, velocityDecay = slimer.velocityDecay, tightnessFactor = slimer.tightnessFactor;
     public readonly float refractionLevel = slimer.refractionLevel, bubbleFrequency = slimer.bubbleFrequency;
     public readonly bool isFixedDuringSwipe = slimer.isFixedDuringSwipe;

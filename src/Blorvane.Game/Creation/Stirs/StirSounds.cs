@@ -1,6 +1,6 @@
 namespace Blorvane.Game.Creation;
 
-/// <summary>Lets an ingredient be heard in place of the slime's own touch sounds, which are remembered as they were when this was made.</summary>
+/// <summary>Lets an ingredient be heard in place of the slime's own touch sounds, and gives those back afterwards.</summary>
 sealed class StirSounds(Slimer slimer)
 {
     /// <summary>Runny glue sounds lower than the slime that it will be.</summary>
@@ -8,7 +8,8 @@ sealed class StirSounds(Slimer slimer)
 
     readonly AudioSource move = slimer.audioSlimeMove;
     readonly float pitch = slimer.audioSlimeMove.Pitch;
-    readonly AudioClip? start = slimer.audioSlimeStart.Clip, stop = slimer.audioSlimeStop.Clip, audioSilence = AudioClip.Load("Audio/silence");
+    readonly AudioClip? start = slimer.audioSlimeStart.Clip, stop = slimer.audioSlimeStop.Clip;
+    readonly AudioClip? audioSilence = AudioClip.Load("Audio/silence");
 
     public void Begin()
     {
