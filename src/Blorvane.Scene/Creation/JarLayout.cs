@@ -64,6 +64,8 @@ public static class JarLayout
         Move(new(0, 240), to: Vector2.Zero, LidFallSeconds, EaseFunc.QuadraticEaseIn).Of("Lid").After(after),
         Turn(-22, to: 0, LidFallSeconds, EaseFunc.QuadraticEaseIn).Of("Lid").After(after),
         Fade(0, to: 1, seconds: 0.1f).Of("Lid").After(after),
+
+        // Holds the jar at rest; the squash would otherwise show its first pose from the start.
         Scale(1, to: 1, seconds: 0.01f).Of("Jar").After(after),
         Squash(new(1.12f, 0.86f), after + LidFallSeconds),
         Sound("LidPop").After(after + LidFallSeconds),
