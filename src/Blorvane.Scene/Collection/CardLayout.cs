@@ -18,7 +18,7 @@ public static class CardLayout
         decoHeaderColor = Palette.Pink,
         colorHeaderColor = Palette.Sky,
         coinsHeaderColor = Color.Hex("#ffb52b"),
-        lockedHeaderColor = Color.Hex("#b9abd3"),
+        lockedHeaderColor = CardSurfaces.Locked,
         grayedImageColor = Color.Hex("#2a124299"),
         assetNameTextColor = Palette.Ink,
         grayedAssetNameTextColor = Palette.Ink.WithAlpha(0.6f),

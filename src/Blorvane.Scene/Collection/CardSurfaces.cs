@@ -9,23 +9,31 @@ static class CardSurfaces
 
     const float Border = 8, WindowTop = 43, WindowBottom = 196, StarSide = 26;
 
+    public static readonly Color Locked = Color.Hex("#b9abd3");
+
     /// <summary>Nearly white, to be tinted with the colour of the card's kind.</summary>
     public static readonly Sprite Stock = Sprite.Painted((canvas, rect) =>
         canvas.Fade(rect.Inset(2), Radius, Color.White, new Color(0.88f, 0.86f, 0.95f)));
 
     public static CardLook.Tier Tier(int maxCost, int stars, params Color[] foil) => new(maxCost,
         Frame: Sprite.Painted((canvas, rect) => PaintFrame(canvas, rect, foil, stars)),
-        BadgeBackground: Sprite.Painted((canvas, rect) =>
-            canvas.Fill(SKRect.Inflate(rect, (stars * StarSide + 14 - rect.Width) / 2, 0), Surfaces.Round, Color.White)),
-        Badge: Stars(stars, (canvas, place) => Sprite.Load("cards/star").Paint(canvas, place)),
-        DisabledBadge: Stars(stars, (canvas, place) =>
-            canvas.Stamp(Sprite.Load("cards/star"), place.Inset(1), Palette.Ink.WithAlpha(0.45f))));
+        BadgeBackground: Sprite.Painted((canvas, rect) => PaintPill(canvas, rect, stars, Color.White)),
+        Badge: Sprite.Painted((canvas, rect) =>
+        {
+            foreach (var place in StarPlaces(rect, stars)) Sprite.Load("cards/star").Paint(canvas, place);
+        }),
+        DisabledBadge: Sprite.Painted((canvas, rect) =>
+        {
+            // A locked card wears the first tier's background, which is too short for more stars than one.
+            PaintPill(canvas, rect, stars, Locked);
+            foreach (var place in StarPlaces(rect, stars)) canvas.Stamp(Sprite.Load("cards/star"), place, Palette.Cream);
+        }));
 
-    static Sprite Stars(int count, Action<SKCanvas, SKRect> paint) => Sprite.Painted((canvas, rect) =>
-    {
-        for (int i = 0; i < count; i++)
-            paint(canvas, SKRect.Create(rect.MidX + (i - count / 2f) * StarSide, rect.MidY - StarSide / 2, StarSide, StarSide));
-    });
+    static void PaintPill(SKCanvas canvas, SKRect rect, int stars, Color color) =>
+        canvas.Fill(SKRect.Inflate(rect, (stars * StarSide + 14 - rect.Width) / 2, 0), Surfaces.Round, color);
+
+    static IEnumerable<SKRect> StarPlaces(SKRect rect, int count) => Enumerable.Range(0, count)
+        .Select(i => SKRect.Create(rect.MidX + (i - count / 2f) * StarSide, rect.MidY - StarSide / 2, StarSide, StarSide));
 
     static void PaintFrame(SKCanvas canvas, SKRect rect, Color[] foil, int stars)
     {
