@@ -23,6 +23,9 @@ public sealed class LocalServices
         Provide<IWeb>(new HttpWeb(machine));
         Provide<IAdMediation>(Ads = new(machine));
         Provide<IPurchasing>(new PracticeStore());
+        Provide<IPhotoPicker>(new LocalPhotoPicker(machine));
+        Provide<IPhotoAlbum>(new LocalPhotoAlbum(machine));
+        Provide<IWallpaper>(new LocalWallpaper(machine));
         ProvideReporting();
         ProvideRemoteValues();
     }

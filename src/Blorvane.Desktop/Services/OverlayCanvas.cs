@@ -14,7 +14,7 @@ public static class OverlayCanvas
     public static Node Open(Node sheet)
     {
         if (root is not { IsDestroyed: false })
-            Stage.AddLasting(root = new Node("OverlayCanvas").With(new Canvas { SortOrder = AboveTheGame }));
+            Stage.AddLasting(root = new Node("OverlayCanvas") { Layer = Layers.Ui }.With(new Canvas { SortOrder = AboveTheGame }));
         root.Add(sheet);
         sheet.Show();
         return sheet;

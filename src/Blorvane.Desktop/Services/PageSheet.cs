@@ -19,6 +19,8 @@ static class PageSheet
 
     public static void ShowNotOpened() => Apologise("That page could not be opened.");
 
+    public static void ShowNoFileDialog() => Show("FunPhoto", Picture("Tiko", "tiko-point", 170).Wobbling(), Paragraph("PhotoNoDialog"));
+
     static void Apologise(string phrase) => Show("No page here", Picture("Tiko", "tiko-sad", 170).Wobbling(), Paragraph(phrase));
 
     static void Show(string title, params Node[] content)

@@ -13,15 +13,14 @@ public sealed partial class Slimer
     /// <summary>No screen covers the slime.</summary>
     public bool isSlimePlayable()
     {
-        // WIRE(Slimer.FunAreaPanel): if (FunAreaPanel.ActiveSelf) return false;
-        if (SlimeGallery.Instance.IsGalleryActive() || ShareCanisterPanel.ActiveSelf) return false;
+        if (SlimeGallery.Instance.IsGalleryActive() || ShareCanisterPanel.ActiveSelf || FunAreaPanel.ActiveSelf) return false;
         return mesh is not null;
     }
 
     protected override void Step()
     {
         PulseCreateButton();
-        // WIRE(Slimer.UpdateChallengeData): UpdateChallengeData();
+        UpdateChallengeData();
         if (isSlimePlayable()) Play();
         else Rest();
     }

@@ -10,6 +10,8 @@ public sealed partial class Slimer
     const float CreatePulseAfterSeconds = 10;
     const string PulseFlag = "isPulsating";
 
+    AppState stateBeforeFun;
+
     public AppState appState { get; private set; }
 
     /// <summary>The slime's physics counts frames, so it is played at the lower rate.</summary>
@@ -73,7 +75,7 @@ public sealed partial class Slimer
         DisableSlimeGraphics();
         SetFrameRate(isGUIMode: true);
         // WIRE(RatingManager): RatingManager.Instance.HandleRating();
-        // WIRE(Slimer.FunAreaPanel): FunAreaPanel.Hide();
+        FunAreaPanel.Hide();
         ShowNoAds();
     }
 
@@ -94,13 +96,14 @@ public sealed partial class Slimer
 
     public void FunShow()
     {
+        if (appState != AppState.Fun) stateBeforeFun = appState;
         DisableMainUI();
         DisableSlimeGraphics();
         SetAppState(AppState.Fun);
         Economics.Instance.InfoPanelShow(true, true, true, true);
-        // WIRE(Slimer.FunAreaPanel): FunAreaPanel.Show();
+        FunAreaPanel.Show();
         SetFrameRate(isGUIMode: true);
-        // WIRE(QuestManager): FunAreaPanel.Require<Text>("QuestLevelNumber").Value = QuestManager.Instance.GetCurrentDisplayLevel().ToString();
+        FunAreaPanel.Require<Text>("QuestLevelNumber").Value = QuestManager.Instance.GetCurrentDisplayLevel().ToString();
         ShowNoAds();
         SetAnalyticsScreen("FunMenu", "Fun");
     }
@@ -113,7 +116,8 @@ public sealed partial class Slimer
 
     public void OnFunHide()
     {
-        // WIRE(Slimer.FunAreaPanel): FunAreaPanel.Hide();
+        FunAreaPanel.Hide();
+        SetAppState(stateBeforeFun); // Or else the fun area itself would be the screen to return to.
         RevertToPreviousState();
     }
 
@@ -133,7 +137,7 @@ public sealed partial class Slimer
     /// <summary>Clears the screen for an activity, or for another main screen.</summary>
     public void DisableMainUI()
     {
-        // WIRE(Slimer.FunAreaPanel): FunAreaPanel.Hide();
+        FunAreaPanel.Hide();
         HideNoAds();
         PlayPanel.Hide();
         SlimeGallery.Instance.Hide();

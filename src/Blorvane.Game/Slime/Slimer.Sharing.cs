@@ -104,7 +104,7 @@ public sealed partial class Slimer
         // Start-up and the splash's fade go first.
         yield return Wait.Until(() => ready && !SplashOverlay.Instance.Node.ActiveInHierarchy);
         string invitation = Loc.Get("Wow! I Made this slime with the Blorvane app! Check it out here: ");
-        InitShare("share.png", "ShareCanister", invitation + AppInfo.Settings.WebSite + "/slime", "");
+        InitShare("share.png", "ShareCanister", invitation + AppInfo.Settings.ProductLink, "");
         if (sharedLook == (slimeName, Loc.Language) && Host.Files.Exists(shareImagePath)) yield break;
 
         var picture = RenderShareImage();

@@ -44,6 +44,7 @@ public sealed partial class Slimer
         WakeSlime();
         FindWorld();
         FindPanels();
+        FindFunPanels();
         StartSocialSdk();
         CreateFolders();
         ReadFirstRunTime();

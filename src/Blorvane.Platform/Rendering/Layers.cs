@@ -3,9 +3,10 @@ namespace Blorvane.Platform.Rendering;
 /// <summary>Named groups of nodes that a camera can draw or leave out.</summary>
 public static class Layers
 {
-    public const int Default = 0;
+    /// <summary>Controls are on a layer of their own, so that a picture of the world can leave them out.</summary>
+    public const int Default = 0, Ui = 1;
 
-    static readonly List<string> names = ["Default"];
+    static readonly List<string> names = ["Default", "UI"];
 
     /// <summary>The index of the layer, which is added when it is new.</summary>
     public static int Define(string name)

@@ -6,6 +6,9 @@ public sealed record BuildSettings
     /// <summary>Without a closing slash.</summary>
     public string WebSite { get; init; } = "";
 
+    /// <summary>Where shared pictures send people.</summary>
+    public string ProductLink => WebSite + "/slime";
+
     public string PackageId { get; init; } = "";
 
     public string LinkDomain { get; init; } = "";

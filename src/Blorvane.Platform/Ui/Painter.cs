@@ -50,6 +50,14 @@ public sealed class Painter
         Draw(PictureCache.Get(sprite, rect.Size, Density), rect.Inflate(sprite.Bleed), tint);
     }
 
+    /// <summary>Paints nodes from outside the canvas; the matrix leads from their parent's space to the present node's.</summary>
+    internal void DrawTree(Node root, Matrix3x2 parentToNode)
+    {
+        var own = (toPixels, alpha);
+        Paint(root, parentToNode * toPixels, alpha);
+        (toPixels, alpha) = own;
+    }
+
     /// <summary>Draws a sprite placed in the canvas's own space instead of the node's.</summary>
     internal void DrawLoose(Sprite sprite, float paintedSize, Matrix3x2 unitSquareToCanvas, Color tint)
     {

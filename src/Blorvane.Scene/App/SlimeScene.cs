@@ -10,6 +10,7 @@ public static class SlimeScene
         ShareLayout.Studio(),
         Managers(),
         Screens(),
+        FunDoneLayout.Watermark(),
     ];
 
     /// <summary>Managers with no picture of their own. The activities sit on the slime itself.</summary>
@@ -43,7 +44,7 @@ public static class SlimeScene
     ]);
 
     /// <summary>In drawing order: a later screen covers an earlier one, and takes the touch first.</summary>
-    static Node Screens() => new Node("Canvas").With(new Canvas()).Add(
+    static Node Screens() => new Node("Canvas") { Layer = Layers.Ui }.With(new Canvas()).Add(
     [
         // Play controls
         Panel("RecPanel", SocialLayout.Build()),
@@ -54,6 +55,12 @@ public static class SlimeScene
         GalleryLayout.Build(),
 
         // Fun area
+        FunLayout.Area(),
+        GuessLayout.Build(),
+        ColorizeLayout.Build(),
+        MonsterLayout.Build(),
+        PhotoLayout.Build(),
+        FunDoneLayout.Build(),
 
         // Activities
         StirLayout.Particles(),

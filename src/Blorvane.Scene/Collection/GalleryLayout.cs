@@ -40,8 +40,7 @@ public static class GalleryLayout
         var pages = Panel("GridItems",
         [
             LongList("GridContainer", ShelfLayout.Row()).Grouped(),
-            // WIRE(FunLayout): the fun area's tiles, with the text "QuestLevelNumber", as the children of the page below
-            ColumnPage(Tab.Fun),
+            ColumnPage(Tab.Fun, FunLayout.Tiles()),
             ColumnPage(Tab.Store, StoreLayout.ProductList()),
         ]);
         return Panel("TabScroller", pages).Masked().With(new PagedView(pages));

@@ -25,6 +25,7 @@ public static class SocialLayout
                 .Add(Badge("NewGiftFeatureBadge", "CardNew", Tone.Sunny, width: 76).At(Anchor.TopLeft, -6, -6).Turned(14).Scaled(0.8f).Pulsing()),
             IconButton("GiftButtonDisabled", "gift", Tone.Muted, _ => Live.OnGiftDisabled(), Side),
             IconButton("RecButton", "share", Tone.Go, _ => TakePicture(), Side).On("Init", Scale(0.8f, to: 1, seconds: 0.3f, EaseFunc.BackEaseOut)),
+            IconButton("FunButton", "smile", Tone.Sunny, _ => Live.OnFunShow("Play"), Side),
             IconButton("RecipeButton", "book", Tone.Calm, _ => Live.ShowRecipe(), Side),
             IconButton("DeleteButton", "trash", Tone.Magic, side: Side),
             IconButton("DeleteButtonDisabled", "trash", Tone.Muted, _ => Live.OnDeleteDisabled(), Side))

@@ -12,7 +12,6 @@ public static class WorldLayout
     public static IEnumerable<Node> Build()
     {
         int pieces = Layers.Define("ChildAddIn"), cutout = Layers.Define("Cutout");
-        Layers.Define("FunWatermark");
         return
         [
             CameraNode("MainCamera", new() { IsMain = true, LayerMask = ~(1 << cutout), Background = Backdrop }),
@@ -39,6 +38,7 @@ public static class WorldLayout
         // Activities
         GiftCreateLayout.Controller(),
         new GiftReceiver(),
+        .. FunLayout.Activities(),
         new SlimeCreator(),
         new QuestManager(),
     ]).Add(
@@ -48,8 +48,10 @@ public static class WorldLayout
         new Node("SlimeChildren") { Layer = pieceLayer },
 
         // What the activities put on the slime
+        MonsterLayout.Eye(),
+        MonsterLayout.Mouth(),
         new Node("IngAudio"),
     ]);
 
-    static AudioSource Sound(string clip) => new() { Clip = AudioClip.Load("Audio/" + clip) };
+    public static AudioSource Sound(string clip) => new() { Clip = AudioClip.Load("Audio/" + clip) };
 }

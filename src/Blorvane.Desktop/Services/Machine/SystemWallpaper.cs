@@ -20,6 +20,10 @@ static partial class SystemWallpaper
     {
         if (!await OtherProgram.Succeeds("gsettings", "set", "org.gnome.desktop.background", "picture-uri", address)) return false;
 
+        // With no settings service running it only warns, and still exits as if all were well.
+        string? stored = await OtherProgram.Run("gsettings", ["get", "org.gnome.desktop.background", "picture-uri"]);
+        if (stored?.Contains(address) != true) return false;
+
         // Older versions have no dark style, so this one may fail.
         await OtherProgram.Succeeds("gsettings", "set", "org.gnome.desktop.background", "picture-uri-dark", address);
         return true;

@@ -1,0 +1,115 @@
+namespace Blorvane.Game.Fun;
+
+public enum MonsterMood { Calm, Stretched, Hurt, Sleepy }
+
+/// <summary>A slime with a face. It groans when it is stretched, yelps when it is poked, and yawns when it is left alone.</summary>
+public sealed class MonsterSlime(AudioSource audioStretch, AudioSource audioYawn, AudioSource audioOuch) : Component
+{
+    const float StretchScreenShare = 0.2f, YawnAfterSeconds = 5, MinPitch = 1.4f, MaxPitch = 1.8f;
+
+    Slimer slimer = null!;
+    Node MainPanel = null!, MonsterEye = null!, MonsterMouth = null!, Eye1 = null!, Eye2 = null!, Mouth = null!;
+    bool isActive;
+
+    /// <summary>The face goes with the voice.</summary>
+    public MonsterMood Mood =>
+        audioOuch.IsPlaying ? MonsterMood.Hurt
+        : audioStretch.IsPlaying ? MonsterMood.Stretched
+        : audioYawn.IsPlaying ? MonsterMood.Sleepy
+        : MonsterMood.Calm;
+
+    public void Init()
+    {
+        slimer.SetFrameRate(isGUIMode: false);
+        slimer.EnableSlimeGraphics();
+        slimer.ChangeSlime("__monster");
+        CreateFace();
+        slimer.DisableMainUI();
+        isActive = true;
+        MainPanel.Show();
+        slimer.StartRoutine(React());
+    }
+
+    public void OnClose()
+    {
+        Leave();
+        slimer.ChangeToSavedSlime();
+    }
+
+    protected override void Wake()
+    {
+        MainPanel = FunActivity.FindHidden("MonsterPanel");
+        (MonsterEye, MonsterMouth) = (Stage.Require("MonsterEye"), Stage.Require("MonsterMouth"));
+        MonsterEye.Hide();
+        MonsterMouth.Hide();
+    }
+
+    protected override void FirstFrame()
+    {
+        slimer = Node.Require<Slimer>();
+        MainPanel.Require<WorldView>().Subject = slimer.SlimeChildren;
+    }
+
+    static bool PlayAudio(AudioSource source)
+    {
+        if (source.IsPlaying) return false;
+        GameUtils.SetAudioPitch(source, Rng.Range(MinPitch, MaxPitch));
+        source.Play();
+        return true;
+    }
+
+    void CreateFace()
+    {
+        slimer.ClearChildren();
+        slimer.CurChildren = [];
+        Eye1 = Ride(MonsterEye, slimer.xmid + slimer.xmax / 10, slimer.ymax / 3, depth: -0.7f, angle: 0);
+        Eye2 = Ride(MonsterEye, slimer.xmid - slimer.xmax / 10, slimer.ymax / 3, depth: -0.8f, angle: 180);
+        Mouth = Ride(MonsterMouth, slimer.xmid, slimer.ymax / 4, depth: -0.52f, angle: 0);
+    }
+
+    Node Ride(Node template, int x, int y, float depth, float angle)
+    {
+        var part = template.Clone(slimer.SlimeChildren);
+        var piece = new ChildSlime(part, slimer.vi(x, y), slimer.xmax, scale: 1, allow3dRotation: false, depth, angle);
+        piece.Update(slimer.newPos);
+        slimer.CurChildren!.Add(piece);
+        part.Show();
+        return part;
+    }
+
+    IEnumerable<Wait> React()
+    {
+        float lastTouchTime = Time.Now;
+        while (isActive)
+        {
+            foreach (var finger in Fingers.Current)
+            {
+                if (!Slimer.IsTouchingSlime(finger)) continue;
+                lastTouchTime = Time.Now;
+                if (Vector2.Distance(finger.StartScreenPosition, finger.ScreenPosition) > StretchScreenShare * Screen.Width) Say(audioStretch);
+                if (finger.Tap) Say(audioOuch);
+            }
+            if (Time.Now - lastTouchTime > YawnAfterSeconds)
+            {
+                lastTouchTime = Time.Now;
+                Say(audioYawn);
+            }
+            yield return Wait.NextFrame;
+
+            // A gift or a notification has put another slime in the monster's place.
+            if (Eye1.IsDestroyed && Eye2.IsDestroyed) Leave();
+        }
+        slimer.DisableFingers();
+    }
+
+    void Say(AudioSource voice)
+    {
+        if (PlayAudio(voice)) Mouth.Require<Animator>().SetTrigger("Open");
+    }
+
+    void Leave()
+    {
+        isActive = false;
+        MainPanel.Hide();
+    }
+}
