@@ -5,7 +5,8 @@ public sealed class StirSettings(Slimer slimer)
 {
     public readonly float relativeMovementConstraint = slimer.relativeMovementConstraint;
     public readonly float fingerPressStrength = slimer.fingerPressStrength;
-    public readonly float physicsSpeed = slimer.physicsSpeed, velocityDecay = slimer.velocityDecay, tightnessFactor = slimer.tightnessFactor;
+    public readonly float physicsSpeed = slimer.physicsSpeed, velocityDecay = slimer.velocityDecay;
+    public readonly float tightnessFactor = slimer.tightnessFactor;
     public readonly float refractionLevel = slimer.refractionLevel, bubbleFrequency = slimer.bubbleFrequency;
     public readonly bool isFixedDuringSwipe = slimer.isFixedDuringSwipe;
     public readonly Color ambientLightColor = slimer.ambientLightColor;
