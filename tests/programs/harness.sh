@@ -45,6 +45,12 @@ start_game() {
     sleep 2
 }
 
+# click NAME: a playtest's tree, kept in tree.txt, tells where things are.
+click() {
+    [[ $(<tree.txt) =~ \ $1\ \ ([0-9]+)x([0-9]+)\ at\ ([0-9]+),([0-9]+) ]] || fail "There is no $1"
+    xdotool mousemove --window "$window" $((BASH_REMATCH[3] + BASH_REMATCH[1] / 2)) $((BASH_REMATCH[4] + BASH_REMATCH[2] / 2)) click 1 sleep 2
+}
+
 # stop_game SIGNAL: the game must end by itself, with success, having logged no error.
 stop_game() {
     kill "-$1" "$game_pid"
