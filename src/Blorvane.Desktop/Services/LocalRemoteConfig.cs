@@ -7,7 +7,11 @@ public sealed class LocalRemoteConfig(LocalRemoteSettings settings) : IRemoteCon
 
     RemoteValues fetched = RemoteValues.None;
 
-    public RemoteValues Active { get; private set; } = RemoteValues.None;
+    /// <summary>
+    /// A backend starts with the values of the last run, and here the file stands for those. Were every start to begin with the
+    /// defaults, the first fetch would count as a change of settings each time, and shift the advertisements' stored counters.
+    /// </summary>
+    public RemoteValues Active { get => field ??= ReadAtStart(); private set; }
 
     public FetchStatus LastFetchStatus { get; private set; }
 
@@ -18,7 +22,7 @@ public sealed class LocalRemoteConfig(LocalRemoteSettings settings) : IRemoteCon
         settings.Fetch();
         try
         {
-            fetched = JsonFile.ReadValues(Path.Combine(Host.DataFolder, FileName));
+            fetched = Read();
             LastFetchStatus = FetchStatus.Success;
             return Task.CompletedTask;
         }
@@ -30,4 +34,19 @@ public sealed class LocalRemoteConfig(LocalRemoteSettings settings) : IRemoteCon
     }
 
     public void ActivateFetched() => Active = fetched;
+
+    static RemoteValues Read() => JsonFile.ReadValues(Path.Combine(Host.DataFolder, FileName));
+
+    static RemoteValues ReadAtStart()
+    {
+        try
+        {
+            return Read();
+        }
+        catch (IOException)
+        {
+            // The first fetch meets the same failure, and reports it.
+            return RemoteValues.None;
+        }
+    }
 }

@@ -54,7 +54,6 @@ public sealed partial class Economics : Component
     {
         if (IsCurrencyActive) InfoPanel.Show();
         Energy = Math.Clamp(Prefs.GetInt(EnergyKey, MAX_ENERGY), 0, MAX_ENERGY);
-        Prefs.SetInt("totalCost", CreateData.Instance.GetTotalCost());
         Prefs.SetInt("totalCost", CreateData.Instance.GetTotalCost() + SlimeGallery.Instance.GetTotalGalleryCost());
     }
 

@@ -20,7 +20,10 @@ public sealed partial class StorePanel : MustInit.Item
 
     public override void LateInit() => IAPManager.OnStoreUpdate += OnStoreUpdate;
 
-    /// <summary>Answers whether the store opened. A callback that is left out keeps the one of an earlier opening.</summary>
+    /// <summary>
+    /// Answers whether the store opened. The callbacks last until it closes, so a later purchase elsewhere does not bring their
+    /// owner back; while it is open, one that is left out keeps the earlier one.
+    /// </summary>
     public bool Show(string source, Action? onIAPSuccess = null, Action? onIAPFail = null)
     {
         Slimer.Instance.CloseAllDialogs();
@@ -37,6 +40,7 @@ public sealed partial class StorePanel : MustInit.Item
             Log.Error("Store not ready.");
             Slimer.AnalyticsEvent("StoreNotReady", details);
             IAPFailCallback?.Invoke();
+            if (!Node.ActiveSelf) ForgetVisit();
             return false;
         }
 
@@ -59,7 +63,7 @@ public sealed partial class StorePanel : MustInit.Item
             if (isBackPanelVisible is { } wasVisible) Slimer.Instance.BackPanelShow(wasVisible);
         }
         Node.Hide();
-        (pendingProduct, isBackPanelVisible) = (null, null);
+        ForgetVisit();
     }
 
     /// <summary>The info bar's get-coins button.</summary>
@@ -90,9 +94,12 @@ public sealed partial class StorePanel : MustInit.Item
 
     void CloseWithSuccess()
     {
+        var onSuccess = IAPSuccessCallback;
         Hide();
-        IAPSuccessCallback?.Invoke();
+        onSuccess?.Invoke();
     }
+
+    void ForgetVisit() => (pendingProduct, isBackPanelVisible, IAPSuccessCallback, IAPFailCallback) = (null, null, null, null);
 
     bool TryRefresh(Dictionary<string, object> details)
     {

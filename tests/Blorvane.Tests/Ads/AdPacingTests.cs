@@ -33,6 +33,7 @@ public class AdPacingTests : SceneTest
     [InlineData(NewPlayer, "{}", "BannerPlay refused, 11h, BannerPlay requested")]
     [InlineData(NewPlayer, "{}", "GetEnergyBackup limit_interstitial, 20s, Create counter_create, Create shown")]
     [InlineData(NewPlayer, """{ "AdChangeCounterMax": 6 }""", "20s, Change counter_change, Change counter_change, Change shown")]
+    [InlineData(NewPlayer, """{ "AdD1ChangeBeforeAd": 1 }""", "20s, Change counter_change, Change shown")]
     [InlineData(NewPlayer, "{}", "20s, Change counter_change, Change counter_change, Change shown")]
     public void RequestsArePaced(int hoursInstalled, string remoteConfig, string steps)
     {
@@ -41,6 +42,17 @@ public class AdPacingTests : SceneTest
 
         Assert.Equal(steps, string.Join(", ", steps.Split(", ").Select(Take)));
         Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void AStartLeavesTheStoredCountAloneWhenItsMaximumIsRemote()
+    {
+        WriteJson("remote-config.json", new { AdCreateCounterMax = 10 });
+        Prefs.SetInt("AdCreateCounter", 2);
+
+        StartInstalledFor(TimeSpan.FromHours(OldPlayer));
+
+        Assert.Equal(2, Prefs.GetInt("AdCreateCounter"));
     }
 
     string Take(string step)

@@ -27,7 +27,6 @@ public class StoreTests : SceneTest
     {
         Start(new { });
         Open();
-        Store.Hide();
         Store.Show("InfoPanel");
 
         Buy("PurchaseCancelButton");
@@ -36,6 +35,25 @@ public class StoreTests : SceneTest
 
         Assert.Equal(["fail", "success"], outcomes);
         Assert.Equal((false, true), (IsShown("StorePanel"), IsShown("BackPanel")));
+    }
+
+    [Theory]
+    [InlineData("bought", "success")]
+    [InlineData("closed", "")]
+    [InlineData("offline", "fail")]
+    public void APurchaseAfterTheVisitIsNoConcernOfItsOpener(string visit, string outcome)
+    {
+        Start(new { });
+        Machine.IsOnline = visit != "offline";
+        Open();
+        if (visit == "bought") Buy("PurchaseConfirmButton");
+        if (visit == "closed") Store.Hide();
+
+        Machine.IsOnline = true;
+        Live.BuyNoAds();
+        Click("PurchaseConfirmButton");
+
+        Assert.Equal((true, outcome), (IAPManager.NoAds, string.Join(',', outcomes)));
     }
 
     [Theory]
