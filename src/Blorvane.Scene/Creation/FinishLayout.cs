@@ -12,7 +12,7 @@ static class FinishLayout
     public static Node LabelPanel() =>
         Panel("CreateLabelPanel",
             Wash("Veil", Veil).WhenShown(Fade(0, to: 1, seconds: 0.3f)),
-            OptionsLayout.SafePanel("Naming",
+            SafePanel("Naming",
                 Column("Card",
                     Title("Name your slime!"),
                     Group("Jar",
@@ -31,7 +31,7 @@ static class FinishLayout
     public static Node DonePanel() =>
         Panel("CreateDonePanel",
             Wash("Veil", Veil),
-            OptionsLayout.SafePanel("Prize",
+            SafePanel("Prize",
                 Group("Room",
                     Column(
                         Rays(1300, Color.White),

@@ -46,10 +46,6 @@ public static class OptionsLayout
     public static Node Heading(string name, string phrase) =>
         Label(name, phrase, TextStyles.Outlined(40), 440, HeadingHeight + 6).At(Anchor.Top, y: -HeadingHeight / 2 - 12).SpringingIn();
 
-    /// <summary>Covers its parent, less a banner at either end.</summary>
-    public static Node SafePanel(string name, params ReadOnlySpan<Node> children) =>
-        Panel(name, Panel("SafeArea", children).With(new ResizeBySafeAreaBottom())).With(new ResizeBySafeAreaTop());
-
     static Node ElementCard(string name, Action<CreateElementButton>? onPick, params ReadOnlySpan<Node> picture)
     {
         var button = Group(name,

@@ -34,7 +34,7 @@ public static class InfoBarLayout
     static Node EnergyCounter() =>
         Pill("Energy", EnergyWidth,
             Counter("EnergyText"),
-            Badge("EnergyTimerPanel", "", Tone.Calm, width: 100, textName: "EnergyTimer").At(Anchor.Bottom, 10, -9).Scaled(0.86f).Hidden(),
+            Badge("EnergyTimerPanel", "", Tone.Calm, width: 100, textName: "EnergyTimer").At(Anchor.Bottom, 10, -1).Scaled(0.8f).Hidden(),
             Picture("EnergyIcon", "energy", EmblemSide).At(Anchor.Left, 8, 1).Floating())
         .Hidden();
 

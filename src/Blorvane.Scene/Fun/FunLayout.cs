@@ -41,10 +41,6 @@ public static class FunLayout
             .With(new LowerByTransformHeight()))
         .Hidden();
 
-    /// <summary>The part of the screen that no banner covers.</summary>
-    public static Node ClearOfBanner(params ReadOnlySpan<Node> children) =>
-        Panel("UnderBanner", Panel("AboveBanner", children).With(new ResizeBySafeAreaBottom())).With(new ResizeBySafeAreaTop());
-
     /// <summary>The way back, where the home button is in play.</summary>
     public static Node BackButton(string name, Action onTap) =>
         IconButton(name, "back", Tone.Calm, _ => onTap()).At(Anchor.TopLeft, 60, -58).SpringingIn();

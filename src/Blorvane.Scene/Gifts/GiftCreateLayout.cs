@@ -22,7 +22,7 @@ public static class GiftCreateLayout
         var table = Table();
         var box = table.Require<Animator>();
         return Page("GiftCreatePanel", Tone.Primary,
-            Panel("Safe",
+            ClearOfBanner(
                 Panel("TableArea", table).Fill(new Insets(0, HeaderHeight - 14, 0, TrayHeight + TrayMargin + 12)),
                 ColorStep("BoxColor", "Pick a box!", "Next", "next", image => Creator.OnChangeBoxColor(image), _ =>
                 {
@@ -36,8 +36,7 @@ public static class GiftCreateLayout
                 }),
                 ShareStep(),
                 Waiting(),
-                IconButton("CloseGiftCreateBtn", "close", Tone.Plain, _ => Creator.OnCancel(), side: 72).At(Anchor.TopLeft, 56, -60))
-            .With(new ResizeBySafeAreaTop(), new ResizeBySafeAreaBottom()))
+                IconButton("CloseGiftCreateBtn", "close", Tone.Plain, _ => Creator.OnCancel(), side: 72).At(Anchor.TopLeft, 56, -60)))
         .Hidden();
     }
 

@@ -9,15 +9,14 @@ public static class SocialLayout
     static Slimer Live => Slimer.Instance;
 
     public static Node Build() =>
-        Panel("Social",
+        SafePanel("Social",
             IconButton("MaximizeSocialButton", "down", Tone.Plain, _ => Live.OnSocialPanelShow(), side: 56)
                 .At(Anchor.TopRight, Right, Top - 32).Grouped().SpringingIn(after: LeaveSeconds / 2),
             Panel("SocialPanel", Actions().SlidingIn(110, 0), NameTag().SpringingIn()).Grouped()
                 .On("Minimize",
                     Move(Vector2.Zero, to: new(120, 0), LeaveSeconds, EaseFunc.BackEaseIn).Of("SocialButtons"),
                     Fade(1, to: 0, LeaveSeconds),
-                    Do(panel => panel.Hide()).After(LeaveSeconds)))
-        .With(new ResizeBySafeAreaTop(), new ResizeBySafeAreaBottom());
+                    Do(panel => panel.Hide()).After(LeaveSeconds)));
 
     static Node Actions() =>
         Column("SocialButtons",

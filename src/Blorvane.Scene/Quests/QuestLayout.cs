@@ -12,7 +12,7 @@ public static class QuestLayout
 
     public static Node Build() =>
         Panel("QuestPanel",
-            OptionsLayout.SafePanel("Controls",
+            SafePanel("Controls",
                 QuestPreviewLayout.Preview(),
                 QuestStepsLayout.Build(),
                 QuestResultLayout.Summary(),
@@ -43,7 +43,7 @@ public static class QuestLayout
 
     /// <summary>The middle of a whole page, laid out for the shortest window and shrunk where a banner leaves less.</summary>
     internal static Node Poster(params ReadOnlySpan<Node> children) =>
-        OptionsLayout.SafePanel("PosterRoom", Group("Poster", children).Sized(Canvas.ReferenceWidth, 860).Shrinking());
+        SafePanel("PosterRoom", Group("Poster", children).Sized(Canvas.ReferenceWidth, 860).Shrinking());
 
     internal static Node Jar(string name, float height) => JarSlot(name, height).With(new LowPlate());
 

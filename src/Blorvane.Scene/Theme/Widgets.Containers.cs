@@ -11,6 +11,13 @@ public static partial class Widgets
     /// <summary>An unseen node that covers its parent and lets touches through.</summary>
     public static Node Panel(string name, params ReadOnlySpan<Node> children) => Group(name, children).Fill();
 
+    /// <summary>Covers its parent, less a banner at either end. It takes two nodes, since two keepers on one undo each other.</summary>
+    public static Node SafePanel(string name, params ReadOnlySpan<Node> children) =>
+        Panel(name, Panel("SafeArea", children).With(new ResizeBySafeAreaBottom())).With(new ResizeBySafeAreaTop());
+
+    /// <summary>The same, where nothing needs its name.</summary>
+    public static Node ClearOfBanner(params ReadOnlySpan<Node> children) => SafePanel("UnderBanner", children);
+
     /// <summary>A flat colour that covers its parent.</summary>
     public static Node Wash(string name, Color color) => Panel(name).With(new Image { IsSolid = true, Color = color });
 
