@@ -31,6 +31,9 @@ public sealed partial class Slimer
     {
         InitTouchFeedback();
         body = new SoftBody();
+
+        // What is left of a faster slime's speed would tear this one apart.
+        currentPhysicsSpeed = MathF.Min(currentPhysicsSpeed, MathF.Max(1, physicsSpeed));
         mesh = new SurfaceMesh(body);
         if (applyInitialForces) body.ApplyInitialForces();
         Node.LocalRotation = Quaternion.Identity;

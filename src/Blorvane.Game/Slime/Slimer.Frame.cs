@@ -46,8 +46,8 @@ public sealed partial class Slimer
         CreateBubbleEffect();
 
         float totalVelocity = Simulate();
-        Economics.Instance.CalculateCredits(totalVelocity);
         ApplySpecialEffects();
+        Economics.Instance.CalculateCredits(totalVelocity);
         ReportFirstFrameRate();
         UpdateChildSlimes();
         RecalcNormals();

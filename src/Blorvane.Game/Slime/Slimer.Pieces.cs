@@ -6,6 +6,9 @@ public sealed partial class Slimer
     const int LowQualityDivisor = 3;
     const float SmallestAllowance = 0.01f;
 
+    /// <summary>Pieces reach two columns beyond the view, so it may widen by one on each side before any edge looks bare.</summary>
+    const float SpareAspect = 0.055f;
+
     public List<DecoElement> decoData = [];
 
     /// <summary>The element that is being placed or edited.</summary>
@@ -22,6 +25,9 @@ public sealed partial class Slimer
 
     /// <summary>Stands for the placement under way. One that finds another token here has been overtaken, and stops.</summary>
     object? placementToken;
+
+    /// <summary>The shape of the screen that the pieces were strewn over; none when there are none, or they fill a bowl.</summary>
+    float? coveredAspect;
 
     public bool isChildCreationRunning => placementToken is not null;
 
@@ -46,7 +52,7 @@ public sealed partial class Slimer
     /// <summary>Removes every piece, and with them a placement that is under way.</summary>
     public void ClearChildren()
     {
-        placementToken = null;
+        (placementToken, coveredAspect) = (null, null);
         foreach (var pieces in children) pieces?.ForEach(piece => piece.Destroy());
         children.Clear();
         foreach (var renderer in SlimeChildren.AllInChildren<PieceRenderer>())
@@ -65,6 +71,7 @@ public sealed partial class Slimer
             placement.MoveNext();
         }
         currentDecoIndex = 0;
+        if (blocker is null && decoData.Count > 0) coveredAspect = Screen.Aspect;
     }
 
     /// <summary>Places the current element's pieces. Whoever steps it by hand disposes of it when done.</summary>
@@ -124,6 +131,8 @@ public sealed partial class Slimer
 
     void UpdateChildSlimes()
     {
+        bool hasViewOutgrownPieces = blocker is null && Screen.Aspect > coveredAspect + SpareAspect;
+        if (hasViewOutgrownPieces && currentDecoIndex == 0) CreateAllChildObjects();
         foreach (var pieces in children)
             if (pieces is not null)
                 foreach (var piece in pieces) piece.Update(newPos);

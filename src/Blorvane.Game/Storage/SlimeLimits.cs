@@ -14,6 +14,12 @@ public static class SlimeLimits
     /// <summary>The constraints overshoot, further every frame, once stretchFactor × physicsSpeed⁴ passes this.</summary>
     public const float MaxStiffness = 1;
 
+    /// <summary>Faster than this, the spring that restores the depth overshoots, however slack the constraints are.</summary>
+    const float MaxPhysicsSpeed = 7;
+
+    /// <summary>The most that a decoration's count × scale² is drawn with: several times the densest one in the catalogue.</summary>
+    const float MaxPieceCover = 20_000;
+
     /// <summary>A finger or a refraction this strong already throws the surface across the whole screen.</summary>
     public const float MaxEffect = 100;
 
@@ -42,11 +48,18 @@ public static class SlimeLimits
     public static void CheckId(string? id) =>
         Require(id is null || (id.Length <= MaxIdLength && id.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_')), "Illegal id");
 
+    /// <summary>Pieces that would cover the screen many times over are harmless but for the time that they take, so they shrink.</summary>
+    public static float DrawnPieceScale(float scale, int count)
+    {
+        float largest = MathF.Sqrt(MaxPieceCover / Math.Max(1, count));
+        return Math.Clamp(scale, -largest, largest);
+    }
+
     static void CheckPhysics(SlimeData slime)
     {
         // A stir or a shake raises a slower slime's speed to 1.
         float stiffness = slime.stretchFactor * MathF.Pow(Math.Max(1, Math.Abs(slime.physicsSpeed)), 4);
-        Require(stiffness is >= 0 and <= MaxStiffness && slime.physicsSpeed >= 0, "The physics would diverge");
+        Require(stiffness is >= 0 and <= MaxStiffness && slime.physicsSpeed is >= 0 and <= MaxPhysicsSpeed, "The physics would diverge");
         Require(slime.velocityDecay is >= 0 and <= 1 && slime.tightnessFactor is >= 0 and <= 2, "The physics would diverge");
         Require(slime.fingerRadius > 0, "The finger has no size");
 

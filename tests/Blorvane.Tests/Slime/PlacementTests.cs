@@ -25,6 +25,28 @@ public class PlacementTests : SceneTest
     }
 
     [Fact]
+    public void PiecesReachTheSidesOfAWindowThatWasWidened()
+    {
+        Screen.Resize(720, 960);
+        RunFrames();
+
+        Assert.Equal(Live.ChildObjectCount, Live.CurChildren!.Count);
+        Assert.InRange(Live.CurChildren.Min(piece => piece.Position.X), -5, -Camera.Main.HalfView.X);
+        Assert.InRange(Live.CurChildren.Max(piece => piece.Position.X), Camera.Main.HalfView.X, 5);
+    }
+
+    [Fact]
+    public void HugePiecesAreDrawnSmallerAndStoredAsTheyCame()
+    {
+        (Live.CurDeco!.childCount, Live.CurDeco.childScale) = (5000, 500);
+
+        Live.CreateAllChildObjects();
+
+        Assert.InRange(Live.CurChildren!.Max(piece => piece.Scale.X), 1, 3);
+        Assert.Equal(500, new SlimeData(Live).decoData![0].childScale);
+    }
+
+    [Fact]
     public void OnlyOnePlacementRunsAndOneThatIsDroppedMakesWay()
     {
         var first = Live.CreateChildObjects(40, byTouch: false).GetEnumerator();

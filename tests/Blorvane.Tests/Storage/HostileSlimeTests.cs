@@ -13,6 +13,7 @@ public class HostileSlimeTests : GameTest
         ["too stiff"] = slime => (slime.stretchFactor, slime.physicsSpeed) = (1.05f, 1),
         ["too stiff once shaken"] = slime => (slime.stretchFactor, slime.physicsSpeed) = (3, 0.3f),
         ["too fast"] = slime => slime.physicsSpeed = 1.3f,
+        ["slack but far too fast"] = slime => (slime.stretchFactor, slime.physicsSpeed) = (0, 1000),
         ["negative stiffness"] = slime => slime.stretchFactor = -0.1f,
         ["gains speed"] = slime => slime.velocityDecay = -0.1f,
         ["negative rest length"] = slime => slime.tightnessFactor = 50,

@@ -12,11 +12,13 @@ public sealed class PieceRenderer : Renderer
     readonly PieceTemplate template;
     readonly Renderer slime;
     readonly Layer[] layers;
+    readonly float scale;
 
     /// <summary>The element's materials must have been prepared.</summary>
     internal PieceRenderer(DecoElement deco, PieceTemplate template, Renderer slime)
     {
         (this.deco, this.template, this.slime) = (deco, template, slime);
+        scale = SlimeLimits.DrawnPieceScale(deco.childScale, deco.childCount);
         Materials = [.. deco.childMaterials!];
         var letters = template.ShowsLetter ? LetterPictures.For(deco.letters, Materials.Length) : [];
         layers = [.. Materials.Select((_, k) => new Layer(deco.childMaterials2?.ElementAtOrDefault(k), letters.ElementAtOrDefault(k)))];
@@ -26,7 +28,7 @@ public sealed class PieceRenderer : Renderer
 
     internal void AddPiece(int vertex, SoftBody body)
     {
-        var piece = new ChildSlime(vertex, body.xmax, deco.childScale, deco.childHeight, deco.allowChild3dRotation, deco.allowChildStretch)
+        var piece = new ChildSlime(vertex, body.xmax, scale, deco.childHeight, deco.allowChild3dRotation, deco.allowChildStretch)
         {
             MaterialIndex = Rng.Range(0, layers.Length),
         };
@@ -69,7 +71,7 @@ public sealed class PieceRenderer : Renderer
 
     /// <summary>The smallest mipmap that still has a texel for every pixel of a piece.</summary>
     float MipLevel(Texture? texture, RenderPass pass) =>
-        MathF.Floor(MathF.Log2(MathF.Max(1, (texture?.Width ?? 1) / (template.Size * MathF.Abs(deco.childScale) * pass.PixelsPerUnit))));
+        MathF.Floor(MathF.Log2(MathF.Max(1, (texture?.Width ?? 1) / (template.Size * MathF.Abs(scale) * pass.PixelsPerUnit))));
 
     /// <summary>Roughly what colour the slime has now: it tints the pieces' shadows and laps over their edges.</summary>
     Vector3 SlimeColor()
