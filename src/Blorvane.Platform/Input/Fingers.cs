@@ -2,7 +2,8 @@ namespace Blorvane.Platform.Input;
 
 /// <summary>
 /// The finger tracker. The host reports touches whenever they happen; each frame turns them into <see cref="Current"/>. A touch
-/// that comes and goes between two frames still gets a frame down and a frame up.
+/// that comes and goes between two frames still gets a frame down and a frame up. One that lifts on the move first finishes its
+/// way, and lifts in the next frame: a flick would otherwise lose its last and longest stretch.
 /// </summary>
 public static class Fingers
 {
@@ -12,6 +13,8 @@ public static class Fingers
         public readonly Finger Finger = new() { StartScreenPosition = start, ScreenPosition = start };
         public Vector2 Position = start;
         public bool IsReleased;
+
+        public bool IsOver => IsReleased && (Finger.Cancelled || Position == Finger.ScreenPosition);
     }
 
     static readonly List<Touch> touches = [];
@@ -28,7 +31,8 @@ public static class Fingers
 
     public static void Press(long id, Vector2 position)
     {
-        Release(id, position);
+        Held(id)?.IsReleased = true;
+        PointerPosition = position;
         touches.Add(new Touch(id, position));
     }
 
@@ -65,7 +69,7 @@ public static class Fingers
             var finger = touch.Finger;
             finger.LastScreenPosition = finger.ScreenPosition;
             finger.LastSet = finger.Set;
-            finger.Set = !finger.LastSet || !touch.IsReleased;
+            finger.Set = !finger.LastSet || !touch.IsOver;
             if (finger.Down)
             {
                 finger.Index = FreeIndex();

@@ -109,7 +109,7 @@ public class StageTests : GameTest
     public void ATouchBetweenTwoFramesStillGoesDownAndUp()
     {
         Fingers.Press(7, new(10, 10));
-        Fingers.Release(7, new(11, 10));
+        Fingers.Release(7, new(10, 10));
         RunFrames();
         Assert.True(Assert.Single(Fingers.Current).Down);
         RunFrames();

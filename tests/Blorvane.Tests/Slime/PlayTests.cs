@@ -30,6 +30,34 @@ public class PlayTests : SceneTest, IHaptics
     }
 
     [Fact]
+    public void AFlickBetweenTwoFramesStillDragsTheSlime()
+    {
+        StartPlaying();
+        int middle = Live.vi(Live.xmid, Live.ymid);
+
+        Fingers.Press(0, ToScreen(Vector2.Zero));
+        Fingers.Release(0, ToScreen(new(0.2f, 0)));
+        RunFrames(2);
+        Assert.InRange(Live.newPos[middle].X, 0.05f, 0.3f);
+
+        RunFrames();
+        Assert.True(Assert.Single(Fingers.Current).Up);
+    }
+
+    [Fact]
+    public void ASlimeLoadedAfterAMuchFasterOneStaysWhole()
+    {
+        StartPlaying();
+        (Live.stretchFactor, Live.physicsSpeed) = (0, 7);
+        RunSeconds(1);
+
+        Live.ChangeSlime(Slimer.DEFAULT_SLIME_NAME);
+        RunSeconds(1);
+
+        Assert.All(Live.newPos, at => Assert.InRange(at.Length(), 0, 10));
+    }
+
+    [Fact]
     public void AFingerFromOutsideTheBowlOrADisabledOneLeavesTheSlimeAlone()
     {
         StartPlaying();
