@@ -16,6 +16,11 @@ public sealed class DesktopAppInfo(IMachine machine) : IAppInfo
 
     public bool IsDeveloperMode { get; set; }
 
+    /// <summary>How long the process had run when the game's own clock began.</summary>
+    public float SecondsBeforeBoot { get; set; }
+
+    public float SecondsSinceLaunch => SecondsBeforeBoot + Time.RealSinceStart;
+
     public string DeviceName => Environment.MachineName;
 
     public string DeviceModel => $"{RuntimeInformation.OSDescription} ({RuntimeInformation.OSArchitecture})";

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -33,6 +34,7 @@ sealed unsafe class GameLoop : IDisposable
         this.window = window;
         machine = new SystemMachine(window);
         game = new RunningGame(window, machine, options.IsDeveloper);
+        game.Services.AppInfo.SecondsBeforeBoot = SecondsSinceProcessStart() - Time.RealSinceStart;
         pointers = new Pointers(window, game);
         typing = new Typing(window, game, machine, Receive);
         laterStarts = folder.WatchForLaterStarts(ComeForward);
@@ -65,6 +67,12 @@ sealed unsafe class GameLoop : IDisposable
     {
         sound.Dispose();
         game.Dispose();
+    }
+
+    static float SecondsSinceProcessStart()
+    {
+        using var process = Process.GetCurrentProcess();
+        return (float)(DateTime.Now - process.StartTime).TotalSeconds;
     }
 
     static void Print(LogLevel level, string message)

@@ -122,7 +122,7 @@ public sealed partial class Slimer
             ["credits"] = Economics.Instance.Credits,
             ["internet"] = AppInfo.Reachability.ToString(),
             ["tests"] = GetTestSummary(),
-            ["startupTime"] = Time.RealSinceStart,
+            ["startupTime"] = AppInfo.SecondsSinceLaunch,
         };
     }
 

@@ -35,7 +35,7 @@ public sealed partial class Slimer
         Prefs.Save();
         AnalyticsEvent("OnBoardComplete", new()
         {
-            ["time"] = Time.RealSinceStart.ToString(CultureInfo.InvariantCulture),
+            ["time"] = AppInfo.SecondsSinceLaunch.ToString(CultureInfo.InvariantCulture),
             ["isFirstRun"] = IsFirstRun.ToString(),
         });
     }

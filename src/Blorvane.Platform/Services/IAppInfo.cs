@@ -18,6 +18,9 @@ public interface IAppInfo
 
     bool IsDeveloperMode { get; }
 
+    /// <summary>Since the process started, which is well before the first frame.</summary>
+    float SecondsSinceLaunch { get; }
+
     /// <summary>The name of the language that the player's system speaks: "English", "German", "ChineseSimplified".</summary>
     string SystemLanguage => LanguageName.Of(CultureInfo.CurrentUICulture);
 

@@ -46,6 +46,7 @@ public abstract class ServicesTest : GameTest
         public NetworkReachability Reachability => NetworkReachability.ReachableViaLocalAreaNetwork;
 
         public bool IsDeveloperMode => false;
+        public float SecondsSinceLaunch => 0;
 
         public string DeviceName => "";
 
