@@ -8,8 +8,7 @@ static class ScriptRun
 {
     public static int Execute(Options options, string[] arguments)
     {
-        Line[] lines = [.. Script.Read(options.Script)];
-        var steps = lines.Select(Commands.Bind).ToList();
+        var (lines, steps) = Prepare(options);
 
         string? scratch = options is { Resume: null, Data: null } ? Directory.CreateTempSubdirectory("blorvane-playtest-").FullName : null;
         var state = options.Resume is { } resume
@@ -32,11 +31,25 @@ static class ScriptRun
         }
     }
 
+    static (Line[] Lines, Action<Player>[] Steps) Prepare(Options options)
+    {
+        try
+        {
+            Line[] lines = [.. Script.Read(options.Script)];
+            return (lines, [.. lines.Select(Commands.Bind)]);
+        }
+        catch (ScriptFailure)
+        {
+            Evidence.LeaveFailurePicture(options, hasStarted: false);
+            throw;
+        }
+    }
+
     static bool Holds(Player player, Line line, Action<Player> step)
     {
         try
         {
-            step(player);
+            RunAllowing(player, step);
             player.Log.FailOnError();
             return true;
         }
@@ -45,8 +58,21 @@ static class ScriptRun
             Console.Error.WriteLine($"FAILED {line}");
             Console.Error.WriteLine("  " + (failure is ScriptFailure or IOException or NoGraphicsException ? failure.Message : failure));
             foreach (string entry in player.Log.Lines.TakeLast(8)) Console.Error.WriteLine("  log: " + entry.Split('\n')[0]);
-            if (player.HasStarted) Log.Guard(() => Evidence.Shot(player, "failure"));
+            Log.Guard(() => Evidence.LeaveFailurePicture(player.Options, player.HasStarted));
             return false;
+        }
+    }
+
+    /// <summary>An exception that the game throws straight at a command may be allowed like one that it logs.</summary>
+    static void RunAllowing(Player player, Action<Player> step)
+    {
+        try
+        {
+            step(player);
+        }
+        catch (Exception failure) when (failure is not ScriptFailure && player.State.AllowedErrors.Exists(failure.ToString().Contains))
+        {
+            Log.Error(failure);
         }
     }
 

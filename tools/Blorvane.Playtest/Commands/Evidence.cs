@@ -12,6 +12,13 @@ static class Evidence
         File.WriteAllBytes(player.OutFile(name + ".png"), Graphics.Capture().EncodePng());
     }
 
+    /// <summary>Before the start there is nothing to see, and the picture is blank rather than that of an earlier run.</summary>
+    public static void LeaveFailurePicture(Options options, bool hasStarted)
+    {
+        var picture = hasStarted ? Graphics.Capture() : new Texture(1, 1);
+        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(options.Out).FullName, "failure.png"), picture.EncodePng());
+    }
+
     public static string? TextOn(Node node) => node.Get<InputField>()?.Value ?? node.Get<Text>()?.Value;
 
     /// <summary>Rectangles are given as in a screenshot: pixels from the upper left corner.</summary>
@@ -56,9 +63,8 @@ static class Evidence
         Hand.Up(player);
 
         Array.Sort(milliseconds);
-        Array.Sort(bytes);
         Console.WriteLine(Invariant($"frame_ms={milliseconds[count / 2]:0.00} p99_ms={milliseconds[count * 99 / 100]:0.00} ")
-            + Invariant($"bytes_per_frame={bytes.Average():0} rss_mb={Environment.WorkingSet >> 20} median_bytes={bytes[count / 2]}"));
+            + Invariant($"bytes_per_frame={bytes.Average():0} rss_mb={Environment.WorkingSet >> 20}"));
     }
 
     static int Depth(Node node) => node.Parent is null ? 0 : 1 + Depth(node.Parent);
