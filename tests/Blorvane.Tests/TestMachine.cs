@@ -31,7 +31,9 @@ public sealed class TestMachine : IMachine, IHaptics
 
     public Task<string?> PickPicture() => Task.FromResult<string?>(null);
 
-    public Task<NotificationFate> Notify(string title, string text, CancellationToken withdraw) => Task.FromResult(NotificationFate.NotShown);
+    public bool CanNotify => false;
+
+    public Task<NotificationFate> Notify(Notice notice, CancellationToken withdraw) => Task.FromResult(NotificationFate.NotShown);
 
     public event Action<string>? FileDropped { add { } remove { } }
 }

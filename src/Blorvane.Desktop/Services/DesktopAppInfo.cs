@@ -4,6 +4,8 @@ namespace Blorvane.Desktop.Services;
 
 public sealed class DesktopAppInfo(IMachine machine) : IAppInfo
 {
+    const string DeviceIdKey = "DeviceId";
+
     public static string BuiltVersion { get; } =
         typeof(DesktopAppInfo).Assembly.GetName().Version is { } built ? $"{built.Major}.{built.Minor:D2}" : "";
 
@@ -20,6 +22,15 @@ public sealed class DesktopAppInfo(IMachine machine) : IAppInfo
     public float SecondsBeforeBoot { get; set; }
 
     public float SecondsSinceLaunch => SecondsBeforeBoot + Time.RealSinceStart;
+
+    public string DeviceId
+    {
+        get
+        {
+            if (Prefs.GetString(DeviceIdKey) == "") Prefs.SetString(DeviceIdKey, Rng.NewGuid().ToString("N"));
+            return Prefs.GetString(DeviceIdKey);
+        }
+    }
 
     public string DeviceName => Environment.MachineName;
 

@@ -2,6 +2,9 @@ namespace Blorvane.Desktop.Services;
 
 public enum NotificationFate { NotShown, Shown, Activated }
 
+/// <summary>What a desktop notification shows.</summary>
+public sealed record Notice(string Title, string Text, string Category, SquarePicture Picture);
+
 /// <summary>
 /// All that the providers do to the player's machine outside the data folder. A playtest puts a recorder in its place.
 /// Whatever answers a bool answers whether it really happened. A task may end on any thread: look at it from a routine,
@@ -23,6 +26,8 @@ public interface IMachine
 
     bool CanSetWallpaper { get; }
 
+    bool CanNotify { get; }
+
     bool CopyText(string text);
 
     bool CopyPicture(byte[] png);
@@ -36,5 +41,5 @@ public interface IMachine
     Task<string?> PickPicture();
 
     /// <summary>Ends when the notification has gone, or when the game stops listening for it with <paramref name="withdraw"/>.</summary>
-    Task<NotificationFate> Notify(string title, string text, CancellationToken withdraw);
+    Task<NotificationFate> Notify(Notice notice, CancellationToken withdraw);
 }

@@ -18,6 +18,7 @@ public sealed class LocalServices
         Provide<ILinkShortener>(new SelfContainedLinks());
         Provide<IShareSheet>(new ShareSheet(machine));
         Provide<IPushMessages>(new PushInbox(Host.DataFolder));
+        Provide<ILocalNotifications>(Notifications = new(machine));
         Provide<IBrowser>(new LocalBrowser(machine));
         Provide<IAppInfo>(AppInfo = new(machine));
         Provide<IWeb>(new HttpWeb(machine));
@@ -33,6 +34,8 @@ public sealed class LocalServices
     public DesktopAppInfo AppInfo { get; }
 
     public HouseAds Ads { get; }
+
+    public DesktopNotifications Notifications { get; }
 
     public EventJournal Journal { get; } = new();
 

@@ -37,7 +37,8 @@ sealed unsafe class GameLoop : IDisposable
         game.Services.AppInfo.SecondsBeforeBoot = SecondsSinceProcessStart() - Time.RealSinceStart;
         pointers = new Pointers(window, game);
         typing = new Typing(window, game, machine, Receive);
-        laterStarts = folder.WatchForLaterStarts(ComeForward);
+        laterStarts = folder.WatchForLaterStarts(OnLaterStart);
+        game.Services.Notifications.Activated += ComeForward;
         Receive(options.Message);
     }
 
@@ -96,6 +97,7 @@ sealed unsafe class GameLoop : IDisposable
             game.RunFrame(seconds);
             if (!Stage.IsInBackground && (Slimer.Ready || Time.RealSinceStart - drawnAt >= StartingDrawSeconds)) Show();
         }
+        game.Services.Notifications.WithdrawBeforeQuitting();
         Stage.Quit();
     }
 
@@ -136,9 +138,14 @@ sealed unsafe class GameLoop : IDisposable
         if (message != "" && !game.Services.Links.Offer(message)) Log.Info("There is no Blorvane link in that text");
     }
 
-    void ComeForward(string message)
+    void OnLaterStart(string message)
     {
         Receive(message);
+        ComeForward();
+    }
+
+    void ComeForward()
+    {
         if (Stage.IsInBackground) SDL_RestoreWindow(window.Handle);
         SDL_RaiseWindow(window.Handle);
     }

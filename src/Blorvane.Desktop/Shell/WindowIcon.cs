@@ -1,5 +1,4 @@
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Blorvane.Desktop.Shell;
@@ -10,14 +9,12 @@ static class WindowIcon
 
     public static unsafe void Set(GlWindow window)
     {
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using (var canvas = new SKCanvas(bitmap))
+        var icon = SquarePicture.Of(Sprite.Load("app-icon"), Side);
+        fixed (byte* pixels = icon.Pixels)
         {
-            canvas.Clear();
-            Sprite.Load("app-icon").Paint(canvas, SKRect.Create(Side, Side));
+            var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.RowBytes);
+            SDL_SetWindowIcon(window.Handle, surface);
+            SDL_DestroySurface(surface);
         }
-        var surface = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window.Handle, surface);
-        SDL_DestroySurface(surface);
     }
 }

@@ -6,7 +6,7 @@ public sealed partial class SlimeGallery(GalleryTemplates templates) : Component
     const float AlbumCheckSeconds = 10, AdCheckSeconds = 1;
     const float WideAspect = 0.7f, WideScale = 0.7f;
 
-    Node SlimeSelectPanel = null!, TabletOverlay = null!;
+    Node SlimeSelectPanel = null!, TabletOverlay = null!, AboutButtonPanel = null!;
     float lastLongUpdateTime = -AlbumCheckSeconds, lastShortUpdateTime = -AlbumCheckSeconds;
 
     public static SlimeGallery Instance { get; private set; } = null!;
@@ -22,6 +22,7 @@ public sealed partial class SlimeGallery(GalleryTemplates templates) : Component
     public void Show()
     {
         SlimeSelectPanel.Show();
+        AboutButtonPanel.Show();
         UpdateSlimeUIElements();
         Slimer.AnalyticsEvent("GalleryShow");
         UpdateAlbumIfChanged();
@@ -38,6 +39,7 @@ public sealed partial class SlimeGallery(GalleryTemplates templates) : Component
     public void Hide()
     {
         SlimeSelectPanel.Hide();
+        AboutButtonPanel.Hide();
         GachaInfoPanel.Instance.Hide();
     }
 
@@ -80,6 +82,7 @@ public sealed partial class SlimeGallery(GalleryTemplates templates) : Component
         CreateButton = FindHidden(SlimeSelectPanel, "CreateButton");
         ListQuestButton = FindHidden(SlimeSelectPanel, "ListQuestButton");
         TabletOverlay = FindHidden(SlimeSelectPanel, "TabletOverlay");
+        AboutButtonPanel = FindHidden(GameUtils.canvas, "AboutButtonPanel");
         PrepareTabs();
     }
 

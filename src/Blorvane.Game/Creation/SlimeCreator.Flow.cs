@@ -98,7 +98,6 @@ public sealed partial class SlimeCreator
         slimer.SetViewMode(Slimer.SlimeViewMode.FullScreen);
         slimer.OnChangeSlime(slimer.slimeName, "create");
         Economics.Instance.AddCredits(0, "other", true);
-        // WIRE(NotifHelper): NotifHelper.Instance.RegisterNotifications(false);
     }
 
     bool OnCreateFinalize()

@@ -165,7 +165,7 @@ public sealed partial class Slimer
     void ShowWhatWaits(OnboardState onboarding)
     {
         OnSocialPanelShow();
-        // WIRE(NotifHelper): if (NotifHelper.Instance.IsPendingAction) return;
+        if (NotifHelper.Instance.IsPendingAction) return;
         if (GiftReceiver.Instance.IsActive) return;
         if (giftTipPanel.ShowIfNeeded()) return;
         bool cardsWait = AlbumCardSpecialOffer.Instance.GetOffers().Count > 0 || GachaManager.Instance.gachaCount > 0;

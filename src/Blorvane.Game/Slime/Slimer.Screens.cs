@@ -74,7 +74,7 @@ public sealed partial class Slimer
         SetAppState(AppState.Select);
         DisableSlimeGraphics();
         SetFrameRate(isGUIMode: true);
-        // WIRE(RatingManager): RatingManager.Instance.HandleRating();
+        RatingManager.Instance.HandleRating();
         FunAreaPanel.Hide();
         ShowNoAds();
     }

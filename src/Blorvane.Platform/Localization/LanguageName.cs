@@ -11,6 +11,7 @@ public static class LanguageName
     public static string Of(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
     {
         "iv" => Loc.English,
+        "zh" when culture.Name.Contains("Hans") => "ChineseSimplified",
         "zh" => culture.Name.Split('-').Intersect(["Hant", "TW", "HK", "MO"]).Any() ? "ChineseTraditional" : "ChineseSimplified",
         var code => Loc.Codes.FirstOrDefault(language => language.Value == code).Key ?? culture.EnglishName.Split(' ')[0],
     };

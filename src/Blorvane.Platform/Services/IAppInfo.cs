@@ -24,6 +24,9 @@ public interface IAppInfo
     /// <summary>The name of the language that the player's system speaks: "English", "German", "ChineseSimplified".</summary>
     string SystemLanguage => LanguageName.Of(CultureInfo.CurrentUICulture);
 
+    /// <summary>Tells this installation from others, and nothing about the device or its owner.</summary>
+    string DeviceId { get; }
+
     string DeviceName { get; }
 
     string DeviceModel { get; }

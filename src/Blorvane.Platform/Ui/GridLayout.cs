@@ -3,7 +3,7 @@ namespace Blorvane.Platform.Ui;
 /// <summary>Sets the active children out in centred rows of equal cells, and makes its node as large as they need.</summary>
 public sealed class GridLayout(int columns, Vector2 cell) : Component, ILayout
 {
-    public Vector2 Spacing { get; init; }
+    public Vector2 Spacing { get; set; }
 
     void ILayout.Arrange()
     {

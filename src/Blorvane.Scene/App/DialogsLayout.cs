@@ -18,6 +18,8 @@ public static class DialogsLayout
         ShareLayout.Dialog(),
         ShareLayout.Promotion(),
         GiftCreateLayout.Tip(),
+        AboutLayout.Build(),
+        RatingLayout.Build(),
         UpdateDialog(),
     ]);
 

@@ -41,6 +41,8 @@ public static class SlimeScene
 
         // Attribution, notifications and rating
         new TrackingManager(),
+        new NotifHelper(Sprite.Load("energy"), [Sprite.Load("tabs/album"), Sprite.Load("packs/chest-closed"), Sprite.Load("packs/pack")]),
+        new RatingManager(),
     ]);
 
     /// <summary>In drawing order: a later screen covers an earlier one, and takes the touch first.</summary>
@@ -74,6 +76,7 @@ public static class SlimeScene
         // Info bar
         InfoBarLayout.Build(),
         OffersLayout.NoAdsButton(),
+        AboutLayout.Opener(),
 
         // The gallery's card pack; its veil for a new player covers the menu and the info bar too
         PackCornerLayout.Build(),

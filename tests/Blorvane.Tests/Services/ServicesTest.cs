@@ -48,6 +48,8 @@ public abstract class ServicesTest : GameTest
         public bool IsDeveloperMode => false;
         public float SecondsSinceLaunch => 0;
 
+        public string DeviceId => "";
+
         public string DeviceName => "";
 
         public string DeviceModel => "";

@@ -47,6 +47,7 @@ static class Commands
         new("copy ASSET FILE", (_, line) => Surroundings.Put(line[1], Assets.Read(line[0]) ?? throw new ScriptFailure("no such asset"))),
         new("background", (_, _) => Stage.SetBackground(true)),
         new("foreground", (_, _) => Stage.SetBackground(false)),
+        new("notification ID", (player, line) => Surroundings.TapNotification(player, line.Whole(0))),
         new("offline", (player, _) => player.State.IsOffline = true),
         new("online", (player, _) => player.State.IsOffline = false),
         new("disk full", (player, _) => player.State.IsDiskFull = true),

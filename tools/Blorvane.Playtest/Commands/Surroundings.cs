@@ -44,6 +44,13 @@ static class Surroundings
     public static void DeliverLink(Player player, Line line) =>
         player.OfferLink(line[0] is ['@', .. var name] && !line.IsQuoted(0) ? File.ReadAllText(FileToRead(player, line, name)) : line[0]);
 
+    public static void TapNotification(Player player, int id)
+    {
+        var notifications = player.Game.Services.Notifications;
+        if (!notifications.Activate(id))
+            throw new ScriptFailure($"it is not among those scheduled: [{string.Join(", ", notifications.Scheduled.Select(each => each.Id))}]");
+    }
+
     /// <summary>A file is looked for beside the script, and then among those that this run wrote.</summary>
     public static string FileToRead(Player player, Line line, string name) =>
         new[] { line.Beside(name), Path.Combine(player.Options.Out, name) }.Select(Path.GetFullPath).FirstOrDefault(File.Exists)

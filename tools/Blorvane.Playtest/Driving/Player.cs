@@ -52,6 +52,7 @@ sealed class Player : IDisposable
         window = Options.HasWindow ? GlWindow.OpenFixed(width, height) : GlWindow.OpenOffscreen(width, height);
         game = new RunningGame(window, Machine, State.IsDeveloper);
         game.Services.Journal.Recorded += Events.Add;
+        game.Services.Notifications.Activated += () => Stage.SetBackground(false);
         earlyLinks.ForEach(OfferLink);
     }
 

@@ -16,6 +16,8 @@ sealed class RecordedMachine(RunState state, string picturesFolder) : IMachine, 
 
     public bool CanSetWallpaper => true;
 
+    public bool CanNotify => true;
+
     public IHaptics Haptics => this;
 
     bool IHaptics.IsSupported => true;
@@ -37,9 +39,9 @@ sealed class RecordedMachine(RunState state, string picturesFolder) : IMachine, 
         return Task.FromResult(answer);
     }
 
-    public Task<NotificationFate> Notify(string title, string text, CancellationToken withdraw)
+    public Task<NotificationFate> Notify(Notice notice, CancellationToken withdraw)
     {
-        Record($"notification: {title}: {text}");
+        Record($"notification: {notice.Title}: {notice.Text}");
         return Task.FromResult(NotificationFate.Shown);
     }
 

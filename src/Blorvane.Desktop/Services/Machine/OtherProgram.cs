@@ -6,16 +6,15 @@ namespace Blorvane.Desktop.Services;
 /// <summary>Runs one of the desktop's own programs, with a list of arguments and never through a shell.</summary>
 static class OtherProgram
 {
-    /// <summary>What it printed; none when it is missing, fails, or is stopped.</summary>
-    public static async Task<string?> Run(string program, string[] arguments, CancellationToken stop = default)
+    /// <summary>What it printed; none when it is missing or fails.</summary>
+    public static async Task<string?> Run(string program, string[] arguments)
     {
         try
         {
             var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, CreateNoWindow = true };
             using var process = Process.Start(start)!;
-            using var stopping = stop.Register(process.Kill);
-            string printed = await process.StandardOutput.ReadToEndAsync(CancellationToken.None);
-            await process.WaitForExitAsync(CancellationToken.None);
+            string printed = await process.StandardOutput.ReadToEndAsync();
+            await process.WaitForExitAsync();
             return process.ExitCode == 0 ? printed.Trim() : null;
         }
         catch (Win32Exception)

@@ -24,6 +24,8 @@ public sealed unsafe class SystemMachine(GlWindow window) : IMachine
 
     public bool CanSetWallpaper => SystemWallpaper.IsSupported;
 
+    public bool CanNotify => SystemNotifications.IsSupported;
+
     public bool CopyText(string text) => SDL_SetClipboardText(text);
 
     public bool CopyPicture(byte[] png)
@@ -43,8 +45,7 @@ public sealed unsafe class SystemMachine(GlWindow window) : IMachine
 
     public Task<string?> PickPicture() => PictureDialog.Show(window);
 
-    public Task<NotificationFate> Notify(string title, string text, CancellationToken withdraw) =>
-        SystemNotifications.Show(title, text, withdraw);
+    public Task<NotificationFate> Notify(Notice notice, CancellationToken withdraw) => SystemNotifications.Show(notice, withdraw);
 
     public void Drop(string file) => FileDropped?.Invoke(file);
 

@@ -1,22 +1,20 @@
+using Tmds.DBus.Protocol;
+
 namespace Blorvane.Desktop.Services;
 
-/// <summary>Desktop notifications, through each system's own tool. Only Linux tells when one is activated.</summary>
+/// <summary>Desktop notifications, each system in its own way. Only Linux tells when one is activated, and Windows shows none.</summary>
 static class SystemNotifications
 {
-    const string Activated = "default";
+    public static bool IsSupported => OperatingSystem.IsMacOS() || SessionBus is not null;
 
-    public static async Task<NotificationFate> Show(string title, string text, CancellationToken withdraw)
+    static string? SessionBus => OperatingSystem.IsLinux() ? DBusAddress.Session : null;
+
+    public static async Task<NotificationFate> Show(Notice notice, CancellationToken withdraw)
     {
-        if (OperatingSystem.IsMacOS())
-            return Fate(await OtherProgram.AppleScript("display notification (item 2 of argv) with title (item 1 of argv)", title, text));
+        if (SessionBus is { } bus) return await BusNotifications.Show(bus, notice, withdraw);
 
-        string[] common = ["--app-name=Blorvane", "--icon=blorvane", "--", title, text];
-        string? answer = await OtherProgram.Run("notify-send", [$"--action={Activated}=Blorvane", .. common], withdraw);
-        if (answer == Activated) return NotificationFate.Activated;
-
-        // Older versions of the tool refuse actions.
-        return Fate(answer is not null || withdraw.IsCancellationRequested || await OtherProgram.Succeeds("notify-send", common));
+        bool wasShown = OperatingSystem.IsMacOS()
+            && await OtherProgram.AppleScript("display notification (item 2 of argv) with title (item 1 of argv)", notice.Title, notice.Text);
+        return wasShown ? NotificationFate.Shown : NotificationFate.NotShown;
     }
-
-    static NotificationFate Fate(bool wasShown) => wasShown ? NotificationFate.Shown : NotificationFate.NotShown;
 }
