@@ -56,22 +56,23 @@ public sealed class DesktopNotifications(IMachine machine) : ILocalNotifications
     public void Poll()
     {
         if (!Stage.IsInBackground) return;
-        var now = Host.LocalNow;
+        ShowDue(Host.LocalNow);
+        if (entries.Values.FirstOrDefault(entry => entry.WasActivated) is { } tapped) Activate(tapped.Notification.Id);
+    }
 
+    void ShowDue(DateTime now)
+    {
         // Reminders repeat each other: only the latest is worth showing, however long the machine has slept.
         foreach (var alike in entries.Values.Where(entry => entry.Notification.When <= now).GroupBy(entry => entry.Notification.Title))
         {
             var latest = alike.MaxBy(entry => entry.Notification.When)!;
             foreach (var earlier in alike.Where(entry => entry != latest)) earlier.Withdrawal.Cancel();
-            if (!latest.WasDue) Show(latest);
+            if (latest.Fate is null) Show(latest);
         }
-
-        if (entries.Values.FirstOrDefault(entry => entry.WasActivated) is { } tapped) Activate(tapped.Notification.Id);
     }
 
     void Show(Entry entry)
     {
-        entry.WasDue = true;
         var due = entry.Notification;
         Log.Info($"{due.Channel.Name} {due.Id} is due");
         var picture = SquarePicture.Of(due.LargeIcon ?? due.SmallIcon, PictureSide);
@@ -84,8 +85,7 @@ public sealed class DesktopNotifications(IMachine machine) : ILocalNotifications
 
         public CancellationTokenSource Withdrawal { get; } = new();
 
-        public bool WasDue { get; set; }
-
+        /// <summary>None until it is due.</summary>
         public Task<NotificationFate>? Fate { get; set; }
 
         public bool WasActivated => Fate is { IsCompletedSuccessfully: true, Result: NotificationFate.Activated };
