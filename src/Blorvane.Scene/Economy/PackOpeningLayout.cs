@@ -43,7 +43,7 @@ public static class PackOpeningLayout
     static Node DoubleOffer() =>
         Column("DoublePanel",
             Button("DoubleButton", "PackDouble", Tone.Sunny, _ => GachaOpenPanel.Instance.TakeDouble(), "video", 480, 100).Pulsing(1.04f)
-                .Add(Picture("Pack", "packs/pack", 66, 92).At(Anchor.TopRight, -14, 4).Turned(-14)),
+                .Add(Picture("Pack", "packs/pack", 66, 92).At(Anchor.TopRight, -4, 20).Turned(-14)),
             Button("NoThanksButton", "PackNoThanks", Tone.Plain, _ => GachaOpenPanel.Instance.SkipDouble(), width: 280, height: 68))
         .Spaced(16).At(0, ButtonY - 8).Appearing();
 

@@ -91,7 +91,7 @@ public static class GuessLayout
 
     /// <summary>Halfway between the bowl and the top of the screen, where there is room for that.</summary>
     static Node Heading(string phrase) =>
-        Label("Heading", phrase, TextStyles.Outlined(46), 420, 116).At(new Vector2(0.5f, 0.76f), 0, 136).SpringingIn();
+        Label("Heading", phrase, TextStyles.Outlined(44), 420, 108).At(new Vector2(0.5f, 0.76f), 0, 128).SpringingIn();
 
     static Node Band(string name, Node content) =>
         Group(name, content).Sized(Canvas.ReferenceWidth, BandHeight).At(new Vector2(0.5f, 0.24f), 0, -90).SlidingIn(0, -120);

@@ -8,7 +8,7 @@ static class HouseAdLayout
         Page("AdOverlay", ad.Tone,
             Panel("Middle", Poster(ad)).Fill(new Insets(0, HeaderHeight, 0, FooterHeight + (isRewarded ? RewardHeight : 0))),
             Shape("Header", Surfaces.Drips(ad.Tone), 0, 0).Across(Anchor.Top, HeaderHeight),
-            Mark("Advertisement", 250, 56).Pinned(Anchor.TopLeft, 22, -24),
+            Mark("Advertisement", 56).Pinned(Anchor.TopLeft, 22, -24),
             Countdown().At(Anchor.TopRight, -58, -52),
             CloseButton("AdCloseButton", null).At(Anchor.TopRight, -58, -52).SpringingIn().Hidden(),
             RewardMeter().At(Anchor.Bottom, 0, FooterHeight + RewardHeight / 2).Set(meter => meter.SetActive(isRewarded)),
@@ -23,9 +23,9 @@ static class HouseAdLayout
         return Group("AdBanner",
                 Wash("Rim", ad.Tone.Face).Across(position == BannerPosition.Top ? Anchor.Bottom : Anchor.Top, 4),
                 Picture("Art", ad.Art, 66).At(Anchor.Left, 48).Wobbling(),
-                Label("Headline", ad.Headline, TextStyles.Bold(25) with { Wraps = false }).Fill(new Insets(92, 6, 108, 28)),
-                Label("Pitch", ad.Pitch, TextStyles.Plain(16) with { Wraps = false }).Fill(new Insets(92, 36, 108, 6)),
-                Mark("Ad", 88, 38).Pinned(Anchor.Right, -12))
+                Label("Headline", ad.Headline, TextStyles.Bold(25) with { Wraps = false }).Fill(new Insets(92, 6, 132, 28)),
+                Label("Pitch", ad.Pitch, TextStyles.Plain(16) with { Wraps = false }).Fill(new Insets(92, 36, 132, 6)),
+                Mark("Ad", 38).Pinned(Anchor.Right, -12))
             .With(new Image { IsSolid = true, Color = ad.Tone.Face.Lighter(0.75f) })
             .Across(position == BannerPosition.Top ? Anchor.Top : Anchor.Bottom, height)
             .Blocking();
@@ -45,9 +45,9 @@ static class HouseAdLayout
         .Sized(600, 740).Shrinking(new Insets(0, 12));
 
     /// <summary>Says what this is.</summary>
-    static Node Mark(string phrase, float width, float height) =>
-        Shape("AdMark", Surfaces.Flat(), width, height).Tinted(Palette.Ink)
-            .Add(Label("Text", phrase, TextStyles.Bold(height * 0.45f) with { Wraps = false }).Fill(new Insets(12, 0)).Tinted(Color.White));
+    static Node Mark(string phrase, float height) =>
+        Row("AdMark", Word("Text", phrase, TextStyles.Bold(height * 0.45f)).Tinted(Color.White))
+            .Padded(new Insets(height * 0.4f, height * 0.14f)).Backed(Surfaces.Flat()).Tinted(Palette.Ink);
 
     static Node Countdown() =>
         Shape("Countdown", Surfaces.Flat(), 64, 64).Tinted(Palette.Ink.WithAlpha(0.55f))
