@@ -31,7 +31,7 @@ public static class RatingLayout
 
     static Node Thanks() =>
         Step("RateThanksPanel", Tone.Primary,
-            Title("RateThanks"),
+            Title("Thank you!"),
             Group("Cheer", Rays(400), Picture("Tiko", "tiko-wow", 230).Wobbling(), Sparkles(400, 240), Confetti()).Sized(400, 270),
             Paragraph("Tiko is glad you're here!"),
             Button("RateCloseButton", "Keep playing", Tone.Go, CloseDialog, width: 360));
