@@ -11,7 +11,7 @@ export DOTNET_ROOT=${DOTNET_ROOT:-$(dirname "$(readlink -f "$(command -v dotnet)
 drawing_packages=(libgl1 libegl1 libgl1-mesa-dri libfontconfig1 fonts-comfortaa fonts-wqy-microhei)
 window_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
 sound_packages=(libpulse0)
-window_test_packages=(xvfb xauth xdotool xclip imagemagick)
+window_test_packages=(xvfb xauth xdotool xclip imagemagick dbus-daemon)
 
 # need PACKAGE...: on Debian and its kin, installs the missing ones or prints the command that does.
 need() {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Blorvane.Tests.Platform;
@@ -19,6 +21,26 @@ public class LanguageTests : GameTest
         Assert.NotEmpty(Loc.Phrases);
         Assert.Empty(faults);
     }
+
+    [Fact]
+    public void NoPhraseIsWrittenTwice()
+    {
+        var phrases = Directory.GetFiles(Assets.PathOf("Languages"), "*.json")
+            .SelectMany(file => JsonElement.Parse(File.ReadAllText(file)).EnumerateObject(), (_, phrase) => phrase.Name);
+
+        Assert.Equal(Loc.Phrases.Keys.Order(), phrases.Order());
+    }
+
+    [Theory]
+    [InlineData("", "English")]
+    [InlineData("pt-BR", "Portuguese")]
+    [InlineData("fr-CA", "French")]
+    [InlineData("de-DE", "German")]
+    [InlineData("zh-CN", "ChineseSimplified")]
+    [InlineData("zh-Hans-HK", "ChineseSimplified")]
+    [InlineData("zh-TW", "ChineseTraditional")]
+    public void ASystemsCultureNamesItsLanguage(string culture, string language) =>
+        Assert.Equal(language, LanguageName.Of(CultureInfo.GetCultureInfo(culture)));
 
     [Fact]
     public void AShownPhraseFollowsTheLanguage()
