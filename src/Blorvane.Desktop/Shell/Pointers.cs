@@ -5,7 +5,7 @@ using static SDL.SDL_EventType;
 namespace Blorvane.Desktop.Shell;
 
 /// <summary>Turns touches, the left mouse button and the wheel into the game's fingers.</summary>
-sealed unsafe class Pointers(GlWindow window, RunningGame game)
+public sealed unsafe class Pointers(GlWindow window, RunningGame game)
 {
     const long MouseId = long.MinValue;
 
@@ -31,7 +31,7 @@ sealed unsafe class Pointers(GlWindow window, RunningGame game)
             case SDL_EVENT_FINGER_DOWN when IsOnScreen(touch): Press(IdOf(touch), AtTouch(touch)); break;
             case SDL_EVENT_FINGER_MOTION when IsOnScreen(touch): Fingers.Move(IdOf(touch), AtTouch(touch)); break;
             case SDL_EVENT_FINGER_UP when IsOnScreen(touch): Fingers.Release(IdOf(touch), AtTouch(touch)); break;
-            case SDL_EVENT_FINGER_CANCELED: Fingers.CancelAll(); break;
+            case SDL_EVENT_FINGER_CANCELED: Fingers.Cancel(IdOf(touch)); break;
         }
     }
 
@@ -41,9 +41,9 @@ sealed unsafe class Pointers(GlWindow window, RunningGame game)
         if (Screen.SafeArea.Contains(position)) Fingers.Press(id, position);
     }
 
-    /// <summary>A touchpad reports its fingers too, but they only steer the mouse.</summary>
-    static bool IsOnScreen(in SDL_TouchFingerEvent touch) =>
-        SDL_GetTouchDeviceType(touch.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT;
+    /// <summary>A touchpad reports its fingers too, but they only steer the mouse. An unplugged screen is of no type any more.</summary>
+    static bool IsOnScreen(in SDL_TouchFingerEvent touch) => SDL_GetTouchDeviceType(touch.touchID)
+        is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INVALID;
 
     static long IdOf(in SDL_TouchFingerEvent touch) => (long)touch.touchID << 32 ^ (long)touch.fingerID;
 

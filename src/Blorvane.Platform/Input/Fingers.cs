@@ -54,6 +54,12 @@ public static class Fingers
         pendingWheel += notches;
     }
 
+    /// <summary>The system took the touch for itself: it lifts, and is no tap.</summary>
+    public static void Cancel(long id)
+    {
+        if (Held(id) is { } touch) touch.IsReleased = touch.Finger.Cancelled = true;
+    }
+
     public static void CancelAll()
     {
         foreach (var touch in touches) touch.IsReleased = touch.Finger.Cancelled = true;
