@@ -71,6 +71,8 @@ public sealed class InputField(Text display) : Graphic, ITextTarget, IPressHandl
 
     public void Compose(string text)
     {
+        // What is being composed takes the selection's place, as what is typed does.
+        if (text != "" && caret != anchor) Insert("");
         composing = text;
         Show();
     }
@@ -96,19 +98,20 @@ public sealed class InputField(Text display) : Graphic, ITextTarget, IPressHandl
     public override void Paint(Painter painter)
     {
         if (!IsFocused) return;
+        if (composing != "") painter.Fill(Underline(SpanRect(caret, caret + composing.Length)), Color);
         if (caret != anchor) painter.Fill(SpanRect(SelectionStart, SelectionEnd), Color.WithAlpha(0.3f));
         else if ((Time.Now - caretMovedAt) % 1 < 0.6f) painter.Fill(SpanRect(caret + composing.Length, caret + composing.Length), Color);
     }
 
     void IPressHandler.Press(Finger finger)
     {
-        if (IsFocused) MoveCaret(IndexUnder(finger), extendSelection: false);
-        else Focus();
+        if (!IsFocused) Focus();
+        else if (composing == "") MoveCaret(IndexUnder(finger), extendSelection: false);
     }
 
     void IPressHandler.Release(Finger finger, bool isTap) { }
 
-    bool IDragHandler.WantsDrag(Axis direction) => direction == Axis.Horizontal;
+    bool IDragHandler.WantsDrag(Axis direction) => direction == Axis.Horizontal && composing == "";
 
     void IDragHandler.BeginDrag(Finger finger) => MoveCaret(IndexUnder(finger), extendSelection: caret == anchor);
 
@@ -119,6 +122,8 @@ public sealed class InputField(Text display) : Graphic, ITextTarget, IPressHandl
     protected override void OnEnable() => Show();
 
     protected override void OnDisable() => EndEditing();
+
+    static Rect Underline(Rect span) => new(span.X, span.Y, span.Width, 3);
 
     void Change(string text, int caretAt)
     {

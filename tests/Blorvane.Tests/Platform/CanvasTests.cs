@@ -73,6 +73,23 @@ public class CanvasTests : GameTest
     }
 
     [Fact]
+    public void AnInputMethodComposesInTheSelectionsPlaceAndOnlyItsResultIsKept()
+    {
+        var display = new Text(Blorvane.Scene.Theme.TextStyles.Plain(24));
+        var field = new InputField(display);
+        Show(new Node("Field").With(field).Add(new Node("Text").With(display)));
+        field.Value = "Goo";
+        field.Focus();
+
+        field.Compose("puni");
+        Assert.Equal(("puni", ""), (display.Value, field.Value));
+        field.Insert("ぷに");
+        field.Compose("p");
+        field.EndEditing();
+        Assert.Equal(("ぷに", "ぷに"), (display.Value, field.Value));
+    }
+
+    [Fact]
     public void AControlKeepsItsPlaceOnScreenWhenTheCameraMoves()
     {
         var corner = Target("Corner").At(Anchor.TopRight, -100, -100);
