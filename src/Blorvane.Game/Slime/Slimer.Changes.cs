@@ -6,7 +6,7 @@ namespace Blorvane.Game.Slime;
 // Changing the player's slime: one change at a time, behind a touch blocker, after every activity has been closed.
 public sealed partial class Slimer
 {
-    const string SlimeNameKey = "slimeName";
+    const string SlimeNameKey = "slimeName", FallbackSource = "fallback";
     const int GeneratedUuidLength = 8;
 
     readonly List<Func<bool>> activityFinalizers = [];
@@ -38,7 +38,7 @@ public sealed partial class Slimer
     }
 
     /// <summary>The way back to play from an activity.</summary>
-    public void ChangeToSavedSlime() => OnChangeSlime(SavedSlimeName, "fallback");
+    public void ChangeToSavedSlime() => OnChangeSlime(SavedSlimeName, FallbackSource);
 
     public void OnChangeSlime(string slimename, string source = "") => OnChangeSlime(EntryOf(slimename), source);
 
@@ -69,7 +69,7 @@ public sealed partial class Slimer
             yield return Wait.For(FinalizeAllActivities());
             EnableSlimeGraphics();
             Bowl.Hide();
-            LoadSlimeOrDefault(slime);
+            LoadSlimeOrDefault(slime, source);
             Prefs.SetString(SlimeNameKey, slimeName);
             uiElement.Use();
             ReportChange(source);
@@ -85,13 +85,14 @@ public sealed partial class Slimer
         }
     }
 
-    void LoadSlimeOrDefault(SlimeUIElement slime)
+    /// <summary>An activity that has closed has no other screen to leave the player on, so its way back survives a failing disk too.</summary>
+    void LoadSlimeOrDefault(SlimeUIElement slime, string source)
     {
         try
         {
             LoadSlime(slime);
         }
-        catch (FormatException)
+        catch (Exception failure) when (failure is FormatException || failure is IOException && source == FallbackSource)
         {
             Log.Warning($"Unable to load slime: {slime.name}. Loading default...");
             if (slime.name == DEFAULT_SLIME_NAME) throw;

@@ -40,6 +40,22 @@ public class SlimeChangeTests : SceneTest
     }
 
     [Fact]
+    public void A_slime_that_the_disk_refuses_stops_neither_the_start_nor_the_way_back_from_an_activity()
+    {
+        File.Copy(SlimeStorage.GetAssetFname(Slimer.DEFAULT_SLIME_NAME), SlimeStorage.GetPersistentFname(Labelled));
+        using var held = File.Open(SlimeStorage.GetPersistentFname(Labelled), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        Prefs.SetString("slimeName", Labelled);
+        StartAsRegular();
+        Assert.Equal(Slimer.DEFAULT_SLIME_NAME, Live.slimeName);
+
+        Live.DisableMainUI();
+        Live.RevertToPreviousState();
+
+        Assert.True(IsShown("MainCreateBtn"));
+        Assert.Equal(Slimer.DEFAULT_SLIME_NAME, Live.slimeName);
+    }
+
+    [Fact]
     public void A_failed_change_gives_the_screen_back()
     {
         StartAsRegular();
