@@ -26,15 +26,9 @@ public sealed class GiftTipPanel : Component
 
     static bool IsDue()
     {
-        try
-        {
-            return (Host.UtcNow - Slimer.Instance.firstRunTime).TotalMinutes >= MINUTES_BEFORE_FIRST_TIP
-                && (Host.UtcNow - GameUtils.GetPrefsDate(GIFT_TIP_TIME_KEY, DateTime.MinValue)).TotalMinutes >= MINUTES_BETWEEN_GIFT_TIPS;
-        }
-        catch (Exception failure) when (failure is FormatException or OverflowException or ArgumentException)
-        {
-            Log.Error("Error in ShowGiftTipIfNeeded " + failure.Message);
-            return false;
-        }
+        if ((Host.UtcNow - Slimer.Instance.firstRunTime).TotalMinutes < MINUTES_BEFORE_FIRST_TIP) return false;
+        var lastShown = Forgiving.PrefsDate(GIFT_TIP_TIME_KEY, DateTime.MinValue,
+            complain: failure => Log.Error("Error in ShowGiftTipIfNeeded " + failure.Message));
+        return (Host.UtcNow - lastShown).TotalMinutes >= MINUTES_BETWEEN_GIFT_TIPS;
     }
 }

@@ -136,7 +136,7 @@ public sealed partial class Slimer
         IsFirstRun = !Prefs.HasKey(FirstRunKey);
         if (IsFirstRun) GameUtils.SetPrefsDate(FirstRunKey, Host.UtcNow);
 
-        var stored = Forgiving.PrefsDate(FirstRunKey, DateTime.MinValue, complain: () => Log.Error("Invalid firstRunTime"));
+        var stored = Forgiving.PrefsDate(FirstRunKey, DateTime.MinValue, complain: _ => Log.Error("Invalid firstRunTime"));
         firstRunTime = stored == DateTime.MinValue ? Host.UtcNow : stored;
     }
 

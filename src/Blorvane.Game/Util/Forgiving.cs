@@ -16,7 +16,7 @@ public static class Forgiving
     };
 
     /// <summary><paramref name="complain"/> takes the place of the usual warning.</summary>
-    public static DateTime PrefsDate(string key, DateTime fallback, Action? complain = null)
+    public static DateTime PrefsDate(string key, DateTime fallback, Action<Exception>? complain = null)
     {
         string text = Prefs.GetString(key);
         if (!Prefs.HasKey(key) || damagedDates.Contains((key, text))) return fallback;
@@ -28,7 +28,7 @@ public static class Forgiving
         {
             damagedDates.Add((key, text));
             if (complain is null) Warn(key, text);
-            else complain();
+            else complain(failure);
             return fallback;
         }
     }

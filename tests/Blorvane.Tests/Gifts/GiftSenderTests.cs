@@ -68,6 +68,8 @@ public class GiftSenderTests : GiftTest, ILinkShortener
         }
 
         Assert.Equal([false, true, false, true], new[] { 119, 1, 719, 1 }.Select(IsShownAfter).ToArray());
+        Prefs.SetString("GiftTipTime", "damaged");
+        Assert.Equal([true, false], new[] { 1, 1 }.Select(IsShownAfter).ToArray());
         Machine.IsOnline = false;
         Live.OnCreateGift();
         Assert.False(IsShownAfter(10_000));

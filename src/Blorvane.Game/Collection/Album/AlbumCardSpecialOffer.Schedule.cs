@@ -54,7 +54,7 @@ public sealed partial class AlbumCardSpecialOffer
         var now = Host.LocalNow;
         var firstRun = TimeZoneInfo.ConvertTimeFromUtc(Slimer.Instance.firstRunTime, Host.Clock.LocalTimeZone);
         var previous = Forgiving.PrefsDate(OfferTimeKey, firstRun,
-            () => Log.Error($"Error generating offer data: \"{Prefs.GetString(OfferTimeKey)}\" is no date"));
+            _ => Log.Error($"Error generating offer data: \"{Prefs.GetString(OfferTimeKey)}\" is no date"));
         var boundary = CurrentBoundary(firstRun, now);
         if (previous < boundary && now > boundary) AddOffers(previous, boundary, days);
         if (days > 0 && TextOf(offers) != before) WriteOffers(offers);
