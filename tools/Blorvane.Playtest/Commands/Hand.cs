@@ -51,12 +51,15 @@ static class Hand
         Drag(player, from, from + distance * Screen.Width);
     }
 
-    /// <summary>It lets a control that is still flying in come to rest; one that never rests is pressed on the move.</summary>
+    /// <summary>
+    /// It lets a control that is still flying in come to rest; one that never rests is pressed on the move. One that stays switched
+    /// off is pressed all the same, as a player might, so long as nothing covers it.
+    /// </summary>
     public static void Tap(Player player, string path)
     {
         var middle = new Vector2(float.NaN);
         float movingFor = 0;
-        player.Expect(IsReady, () => WhyNotPressable(path));
+        if (!player.WaitFor(IsReady) && WhyNotPressable(path) is { } why) throw new ScriptFailure(why);
         TapAt(player, middle);
 
         bool IsReady()
@@ -113,13 +116,13 @@ static class Hand
     static bool TakesPress(Node node) => Screen.SafeArea.Contains(Middle(node)) && UiEvents.PressTarget(Middle(node)) is { } target
         && (target.IsWithin(node) || node.IsWithin(target));
 
-    static string WhyNotPressable(string path)
+    static string? WhyNotPressable(string path)
     {
         if (NodePath.FindVisible(path) is not { } node) return NodePath.WhyNotVisible(path);
         var point = Middle(node);
         if (!Screen.SafeArea.Contains(point)) return $"{node} is off the screen";
-        return (UiEvents.PressTarget(point) ?? UiEvents.Raycast(point)) is { } other && !other.IsWithin(node)
-            ? $"{other} takes the press meant for {node}"
-            : $"{node} takes no press";
+        if (UiEvents.Raycast(point) is not { } hit) return $"{node} takes no press";
+        bool isReached = hit.IsWithin(node) || hit.GetInParents<Control>() is { } control && node.IsWithin(control.Node);
+        return isReached ? null : $"{UiEvents.PressTarget(point) ?? hit} takes the press meant for {node}";
     }
 }
