@@ -27,6 +27,9 @@ public sealed class SlimeRenamer : Component
         RenameCurrentSlime(SlimeCreator.NormalizeLabelText(input.Value).Trim());
     }
 
+    /// <summary>The editing ends with the old label, which renames nothing.</summary>
+    public void OnRenameCancel() => input.CancelEditing();
+
     /// <summary>All or nothing: after a failure the files and the stored name still agree on the old name.</summary>
     public void RenameCurrentSlime(string newLabel)
     {
@@ -58,6 +61,7 @@ public sealed class SlimeRenamer : Component
         Instance = this;
         dialog = GameUtils.canvas.Require("SlimeRenameDialog");
         input = dialog.Require<InputField>("DummySlimeNameInput");
+        input.FocusArea = dialog.Require("Card");
     }
 
     /// <summary>The slime's own file moves last, so that it never has to be moved back.</summary>

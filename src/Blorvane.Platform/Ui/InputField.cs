@@ -8,7 +8,7 @@ public sealed class InputField(Text display) : Graphic, ITextTarget, IPressHandl
     /// <summary>Even a field with no limit of its own takes no whole book from the clipboard.</summary>
     const int LongestValue = 2000;
 
-    string value = "", composing = "";
+    string value = "", composing = "", valueAtFocus = "";
     int caret, anchor;
     float caretMovedAt;
 
@@ -22,6 +22,9 @@ public sealed class InputField(Text display) : Graphic, ITextTarget, IPressHandl
 
     /// <summary>The most UTF-16 units that can be typed; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
+
+    /// <summary>A press outside this node ends the editing. With none, a press outside the field does.</summary>
+    public Node? FocusArea { get; set; }
 
     public bool IsFocused => Keyboard.Focus == this;
 
@@ -48,7 +51,7 @@ public sealed class InputField(Text display) : Graphic, ITextTarget, IPressHandl
     {
         if (IsFocused || !IsRunning) return;
         (Keyboard.Focus as InputField)?.EndEditing();
-        Keyboard.Focus = this;
+        (Keyboard.Focus, valueAtFocus) = (this, value);
         Press(EditKey.SelectAll);
     }
 
@@ -58,6 +61,14 @@ public sealed class InputField(Text display) : Graphic, ITextTarget, IPressHandl
         Keyboard.Focus = null;
         Compose("");
         EditEnded?.Invoke(value);
+    }
+
+    /// <summary>Ends the editing with the text that it began with.</summary>
+    public void CancelEditing()
+    {
+        if (!IsFocused) return;
+        Value = valueAtFocus;
+        EndEditing();
     }
 
     public void Insert(string text)
@@ -87,7 +98,8 @@ public sealed class InputField(Text display) : Graphic, ITextTarget, IPressHandl
             case EditKey.Home: MoveCaret(0, extendSelection); break;
             case EditKey.End: MoveCaret(value.Length, extendSelection); break;
             case EditKey.SelectAll: (anchor, caret) = (0, value.Length); break;
-            case EditKey.Enter or EditKey.Escape: EndEditing(); break;
+            case EditKey.Enter: EndEditing(); break;
+            case EditKey.Escape: CancelEditing(); break;
             case EditKey.Backspace or EditKey.Delete:
                 if (caret == anchor) anchor = key == EditKey.Backspace ? Previous : Next;
                 Insert("");

@@ -41,7 +41,7 @@ public static class UiEvents
         if (finger.Down)
         {
             finger.StartedOverGui = finger.IsOverGui;
-            if (Keyboard.Focus is InputField field && under?.IsWithin(field.Node) != true) field.EndEditing();
+            if (Keyboard.Focus is InputField field && under?.IsWithin(field.FocusArea ?? field.Node) != true) field.EndEditing();
             if (pressing is null && under is not null) Begin(finger, under);
         }
         else if (finger == pressing)

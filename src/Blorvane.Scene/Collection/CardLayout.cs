@@ -19,7 +19,7 @@ public static class CardLayout
         colorHeaderColor = Palette.Sky,
         coinsHeaderColor = Color.Hex("#ffb52b"),
         lockedHeaderColor = CardSurfaces.Locked,
-        grayedImageColor = Color.Hex("#2a124299"),
+        grayedImageColor = Color.Hex("#6243a0d9"),
         assetNameTextColor = Palette.Ink,
         grayedAssetNameTextColor = Palette.Ink.WithAlpha(0.6f),
         GoldenCardColor = Color.Hex("#ffe566"),
@@ -48,6 +48,7 @@ public static class CardLayout
             Picture("AssetImage", "cards/bottle", PictureSide).At(0, PictureY),
             Picture("ColorBottle", "cards/bottle-paint", PictureSide).At(0, PictureY).Grouped(0)
                 .Add(Picture("Shine", "cards/bottle-shine", PictureSide)),
+            Picture("MysteryMark", "icons/question", 76).At(-2, PictureY + 4).Turned(8).Tinted(Palette.Cream.WithAlpha(0.9f)).Grouped(0),
             Group("TierImageBG").Sized(96, 30).At(0, -63).Backed(look.tiers[0].BadgeBackground),
             Group("TierImage").Sized(96, 30).At(0, -63).Backed(look.tiers[0].Badge),
             Label("AssetName", "", TextStyles.Bold(21), Width - 38, 40).At(Anchor.Bottom, 0, 34),

@@ -2,7 +2,7 @@ namespace Blorvane.Scene.Collection;
 
 static class RenameLayout
 {
-    /// <summary>The name is taken when the typing ends: by Enter, or by a press on the button or anywhere else.</summary>
+    /// <summary>The name is taken when the typing ends: by Enter, by the button, or by a press beside the card.</summary>
     public static Node Build() =>
         Dialog("SlimeRenameDialog",
             Title("RenameTitle"),
@@ -10,5 +10,5 @@ static class RenameLayout
             Field("DummySlimeNameInput", "RenameHint", limit: 0,
                 onChange: _ => SlimeRenamer.Instance.OnRenameType(), onEndEdit: _ => SlimeRenamer.Instance.OnRenameDone()),
             Button("RenameDoneButton", "RenameDone", Tone.Go, CloseDialog, icon: "check", width: 280))
-        .Toned(Tone.Calm);
+        .Toned(Tone.Calm).Closable(_ => SlimeRenamer.Instance.OnRenameCancel());
 }

@@ -22,7 +22,7 @@ static class ShelfLayout
         .Across(Anchor.Top, 112);
 
     public static Node Footer() =>
-        Group("GalleryFooter", TikoSays("GalleryHint").At(Anchor.Top, 0, -92)).Across(Anchor.Top, 170 + MenuRoom);
+        Group("GalleryFooter", TikoSays("").At(Anchor.Top, 0, -92)).Across(Anchor.Top, 170 + MenuRoom);
 
     /// <summary>Tiko with a speech bubble, to close a list.</summary>
     public static Node TikoSays(string phrase) =>

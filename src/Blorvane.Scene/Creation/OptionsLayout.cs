@@ -6,9 +6,12 @@ public static class OptionsLayout
     /// <summary>What the camera keeps clear of the bowl at the top and at the bottom while the player chooses.</summary>
     public const float HeadingHeight = SlimeCreator.TopMargin, TrayHeight = SlimeCreator.BottomMargin;
 
-    public const float ButtonWidth = 138, ButtonHeight = 180, SetWidth = 100, SetHeight = 94;
+    /// <summary>At these widths a strip ends in part of a button, which tells the player that it goes on.</summary>
+    public const float ButtonWidth = 128, SetWidth = 100;
 
-    const float PictureSide = 120, PictureY = 21, Radius = 28;
+    public const float ButtonHeight = 176, SetHeight = 94;
+
+    const float PictureSide = 112, PictureY = 23, Radius = 28;
 
     /// <summary>Runs on beyond the bottom of the screen, and behind a banner there.</summary>
     const float TrayOverhang = 200;
@@ -19,8 +22,8 @@ public static class OptionsLayout
 
     public static Node ColorButton(string name, Action<CreateElementButton>? onPick = null) =>
         ElementCard(name, onPick,
-            Shape("Color", Surfaces.Flat(), 100, 100).At(0, PictureY),
-            Shape("Bevel", Surfaces.Gloss(), 100, 100).At(0, PictureY),
+            Shape("Color", Surfaces.Flat(), 94, 94).At(0, PictureY),
+            Shape("Bevel", Surfaces.Gloss(), 94, 94).At(0, PictureY),
             Picture("ColorNone", "icons/none", PictureSide - 8).At(0, PictureY));
 
     /// <summary>Three beads. The colour panel has its own sound for a choice.</summary>
@@ -52,7 +55,7 @@ public static class OptionsLayout
             Shape("Card", Surfaces.Card(Radius), ButtonWidth, ButtonHeight),
             Shape("Backing", Surfaces.Flat(Radius - 8), PictureSide, PictureSide).At(0, PictureY).Tinted(Palette.Grape.Lighter(0.66f)))
         .Add(picture)
-        .Add(Label("Text", "", TextStyles.Bold(20), ButtonWidth - 14, 42).At(Anchor.Bottom, y: 29))
+        .Add(Label("Text", "", TextStyles.Bold(20), ButtonWidth - 10, 44).At(Anchor.Bottom, y: 30))
         .Sized(ButtonWidth, ButtonHeight);
         return Pickable(button, onPick, "ElemSelect");
     }

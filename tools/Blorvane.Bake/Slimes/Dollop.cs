@@ -2,15 +2,20 @@ using SkiaSharp;
 
 namespace Blorvane.Bake;
 
-/// <summary>Cuts a photograph of slime into a plump blob with a soft shadow. Lengths are fractions of the picture's side.</summary>
-static class Dollop
+/// <summary>
+/// Cuts a photograph of slime into a plump splat with a soft shadow. Each name has an outline of its own, so that even its silhouette
+/// is something to wonder about. Lengths are fractions of the picture's side.
+/// </summary>
+sealed class Dollop(string name)
 {
-    const float Radius = 0.445f;
+    const float Radius = 0.42f;
     const int OutlinePoints = 240;
 
     static readonly SKColor plum = new(0x4A, 0x2A, 0x6B);
 
-    public static void Paint(SKCanvas canvas, SKImage photo, float side)
+    readonly int seed = name.Sum(letter => letter);
+
+    public void Paint(SKCanvas canvas, SKImage photo, float side)
     {
         using var outline = Outline();
         canvas.Scale(side);
@@ -26,16 +31,19 @@ static class Dollop
         Blur(canvas, outline, new(0.012f, 0.022f), SKColors.White.WithAlpha(130), 0.014f);
     }
 
-    static SKPath Outline()
+    SKPath Outline()
     {
         using var builder = new SKPathBuilder();
         builder.AddPoly([.. Enumerable.Range(0, OutlinePoints).Select(i => EdgeAt(MathF.Tau * i / OutlinePoints))]);
         return builder.Detach();
     }
 
-    static SKPoint EdgeAt(float angle)
+    SKPoint EdgeAt(float angle)
     {
-        float reach = Radius * (1 + 0.025f * MathF.Cos(2 * angle + 0.6f) + 0.028f * MathF.Sin(3 * angle + 0.5f));
+        // The lobes are spaced unevenly and grow toward one side; even ones would make a flower.
+        float uneven = angle + 0.16f * MathF.Sin(angle + 2 * seed) + 0.06f * MathF.Sin(2 * angle + 3 * seed);
+        float lobe = MathF.Sin((5 + seed % 2) * uneven + seed), depth = 0.085f + 0.035f * MathF.Sin(angle + 5 * seed);
+        float reach = Radius * (1 + depth * (lobe - 0.3f * lobe * lobe) + 0.03f * MathF.Sin(3 * angle + 7 * seed));
         return new(0.5f + reach * MathF.Cos(angle), 0.49f + reach * MathF.Sin(angle));
     }
 

@@ -23,7 +23,7 @@ sealed class IconsStep : IBakeStep
         foreach (var proto in CatalogueFile.Load().protos)
         {
             using var photo = Photograph(studio, proto.name);
-            kitchen.Write($"UI/protos/{proto.name}.png", Develop(SKEncodedImageFormat.Png, photo, Dollop.Paint));
+            kitchen.Write($"UI/protos/{proto.name}.png", Develop(SKEncodedImageFormat.Png, photo, new Dollop(proto.name).Paint));
         }
     }
 

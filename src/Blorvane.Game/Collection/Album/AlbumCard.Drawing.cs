@@ -11,6 +11,7 @@ public sealed partial class AlbumCard
     Text AssetName = null!, AssetTypeTitle = null!;
     Image AssetImage = null!, TierImage = null!, TierImageBG = null!, ColorBottle = null!, CardBG = null!, CardFrame = null!;
     CanvasGroup CardOverlay = null!, GetNow = null!, GlowAfterGacha = null!, NewBadge = null!, ColorBottleCG = null!, CardShadow = null!;
+    CanvasGroup MysteryMark = null!;
     Animator CardTransformAnim = null!;
     Sprite? BottleBackgroundSprite;
     bool ready;
@@ -52,6 +53,7 @@ public sealed partial class AlbumCard
         (CardOverlay, GetNow) = (Node.Require<CanvasGroup>("CardOverlay"), Node.Require<CanvasGroup>("GetNow"));
         (GlowAfterGacha, NewBadge) = (Node.Require<CanvasGroup>("GlowAfterGacha"), Node.Require<CanvasGroup>("NewBadge"));
         (ColorBottleCG, CardShadow) = (Node.Require<CanvasGroup>("ColorBottle"), Node.Require<CanvasGroup>("CardShadow"));
+        MysteryMark = Node.Require<CanvasGroup>("MysteryMark");
         CardTransformAnim = Node.Require<Animator>("CardTransform");
         BottleBackgroundSprite = AssetImage.Sprite;
     }
@@ -96,6 +98,7 @@ public sealed partial class AlbumCard
         AssetName.Color = locked ? look.grayedAssetNameTextColor : look.assetNameTextColor;
         CardShadow.EnableAlpha(!locked);
         CardOverlay.Enable(locked);
+        MysteryMark.EnableAlpha(locked && Element is CreateElementProto);
         GetNow.Enable(isOffer);
         GlowAfterGacha.EnableAlpha(isNew);
         NewBadge.EnableAlpha(isNew);

@@ -5,7 +5,7 @@ sealed class ShelfFiller(FastScroller list, GalleryTemplates templates)
 {
     readonly Queue<GallerySlimeEditorItem> freeEditorCells = [];
     GallerySlimeRowData? row;
-    bool hasHeader;
+    bool hasHeader, hasSlime;
 
     public void AddHeader(SlimeList.Header line)
     {
@@ -30,6 +30,7 @@ sealed class ShelfFiller(FastScroller list, GalleryTemplates templates)
     {
         if (row is null || row.elements.Count == GallerySlimeRowData.SlimesPerRow) list.AddDynamicItem(row = new GallerySlimeRowData());
         row.elements.Add(slime);
+        hasSlime |= slime != SlimeUIElement.EmptyElement;
     }
 
     public void AddHiddenSlime(SlimeUIElement slime)
@@ -42,6 +43,7 @@ sealed class ShelfFiller(FastScroller list, GalleryTemplates templates)
 
     public void Finish()
     {
-        if (hasHeader) list.AddStaticItem(templates.GalleryFooterPrefab);
+        if (!hasHeader) return;
+        list.AddStaticItem(templates.GalleryFooterPrefab).GetInChildren<Text>()!.Phrase = hasSlime ? "GalleryHint" : "GalleryEmptyHint";
     }
 }
