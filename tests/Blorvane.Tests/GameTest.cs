@@ -40,6 +40,13 @@ public abstract class GameTest : IDisposable
         return component;
     }
 
+    protected void Tap(Node node)
+    {
+        Fingers.Press(0, node.ScreenRect().Center);
+        Fingers.Release(0, node.ScreenRect().Center);
+        RunFrames(3);
+    }
+
     /// <summary>Runs frames at 30 a second.</summary>
     protected void RunFrames(int count = 1)
     {

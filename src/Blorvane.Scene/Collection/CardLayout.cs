@@ -19,7 +19,7 @@ public static class CardLayout
         colorHeaderColor = Palette.Sky,
         coinsHeaderColor = Color.Hex("#ffb52b"),
         lockedHeaderColor = CardSurfaces.Locked,
-        grayedImageColor = Color.Hex("#6243a0d9"),
+        grayedImageColor = Color.Hex("#3f3aa8d0"),
         assetNameTextColor = Palette.Ink,
         grayedAssetNameTextColor = Palette.Ink.WithAlpha(0.6f),
         GoldenCardColor = Color.Hex("#ffe566"),

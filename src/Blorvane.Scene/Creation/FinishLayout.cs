@@ -17,7 +17,7 @@ static class FinishLayout
                     Title("Name your slime!"),
                     Group("Jar",
                         JarSlot("CreateLabelCanisterHolder", 340),
-                        Label("DisplayText", "", TextStyles.Outlined(34), 210, 96).At(0, -52)).Sized(340),
+                        Label("DisplayText", "", TextStyles.Outlined(34), 180, 96).At(0, -52)).Sized(340),
                     Field("LabelInput", "Type a name", LongestLabel,
                             text => Creator.OnChangeLabelText(text), text => Creator.OnChangeCreateLabel(text))
                         .Add(Icon("pencil", 36).At(Anchor.Right, -40, -1).Grouped(0.45f))

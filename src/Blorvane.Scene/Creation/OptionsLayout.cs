@@ -24,7 +24,7 @@ public static class OptionsLayout
         ElementCard(name, onPick,
             Shape("Color", Surfaces.Flat(), 94, 94).At(0, PictureY),
             Shape("Bevel", Surfaces.Gloss(), 94, 94).At(0, PictureY),
-            Picture("ColorNone", "icons/none", PictureSide - 8).At(0, PictureY));
+            Picture("ColorNone", "cards/none", PictureSide - 8).At(0, PictureY));
 
     /// <summary>Three beads. The colour panel has its own sound for a choice.</summary>
     public static Node ColorSetButton(string name, Action<CreateElementButton>? onPick = null)

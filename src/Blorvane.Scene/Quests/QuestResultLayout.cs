@@ -81,9 +81,14 @@ static class QuestResultLayout
             Button("ContinueButton", "Next level", Tone.Primary, _ => Quest.OnPlayContinue(), icon: "play", width: 390, height: 96)
                 .SpringingIn(),
             Row("FailPanel",
-                Button("SolveButton", "QuestSolve", Tone.Go, _ => Quest.ShowSolutionTap(), icon: "video", height: 92).Flexible(),
-                Button("RetryButton", "QuestRetry", Tone.Primary, _ => Quest.OnPlayRetry(), icon: "retry", height: 92).Flexible())
+                WayOn("SolveButton", "QuestSolve", Tone.Go, _ => Quest.ShowSolutionTap(), "video"),
+                WayOn("RetryButton", "QuestRetry", Tone.Primary, _ => Quest.OnPlayRetry(), "retry"))
             .Fixed().Sized(404, 92).Spaced(10).SpringingIn())
         .At(Anchor.Bottom, 100, 76)
         .On("Down", Move(Vector2.Zero, to: new(-100, -8), seconds: 0.5f, EaseFunc.SineEaseInOut).After(0.2f));
+
+    /// <summary>Two of these share a row, where a word had better shrink than break.</summary>
+    static Node WayOn(string name, string phrase, Tone tone, Action<Button> onTap, string icon) =>
+        Button(name, phrase, tone, onTap, icon, height: 92).Flexible()
+            .Set(button => button.Require("Text").Set<Text>(text => text.Style = text.Style with { Wraps = false }));
 }

@@ -33,6 +33,23 @@ public class RenameTests : GalleryTest
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Escape_and_the_close_button_drop_what_was_typed(bool byEscape)
+    {
+        StartWith(Save(Goo));
+        SlimeRenamer.Instance.OnRenameSlime();
+        RunFrames(30);
+        Keyboard.Focus!.Insert("Blob");
+
+        if (byEscape) Keyboard.Focus.Press(EditKey.Escape);
+        else Tap(Stage.Require("SlimeRenameDialog").Require("CloseButton"));
+
+        Assert.Equal([Goo + ".jpg", Goo + ".slm"], Files);
+        Assert.Equal((false, true), (IsShown("SlimeRenameDialog"), IsShown("RenamePanel")));
+    }
+
+    [Theory]
     [InlineData("slime blocked")]
     [InlineData("icon blocked")]
     [InlineData("name taken")]

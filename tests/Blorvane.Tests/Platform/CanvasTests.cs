@@ -136,11 +136,4 @@ public class CanvasTests : GameTest
         RunFrames();
         return canvas;
     }
-
-    void Tap(Node node)
-    {
-        Fingers.Press(0, node.ScreenRect().Center);
-        Fingers.Release(0, node.ScreenRect().Center);
-        RunFrames(3);
-    }
 }
