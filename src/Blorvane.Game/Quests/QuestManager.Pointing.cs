@@ -24,8 +24,8 @@ public sealed partial class QuestManager
     void ShowOnboarding()
     {
         bool sendsToTip = state == State.ColorSelect;
+        HideElementHint();
         QuestOnboardPanel.Show();
-        QuestOnboardPanelOverlay.Hide();
         QuestOnboardPanel.Require("DescPanel").SetActive(sendsToTip);
         TipArrow.SetActive(sendsToTip);
         if (sendsToTip) SetWorldPosByRectTransformCenter(TipArrow, QuestTipButtonPanel.Require("TipButtonSlime"));
@@ -71,14 +71,26 @@ public sealed partial class QuestManager
         var clone = correct.Node.Clone(overlay.Require("Clones")).Require<CreateElementButton>();
         clone.Node.LocalScale = GameUtils.LossyScaleInCanvas(correct.Node);
         clone.ShowTutorialBG = true;
+        yield return Wait.For(StandIn(clone.Node, correct.Node, anchor, arrow));
+    }
 
-        // The copy follows the original, which a banner or a resized window may move.
-        for (float shown = 0; ; shown += Time.Delta)
+    /// <summary>The copy takes the original's place, and follows it when a banner or a resized window moves it.</summary>
+    static IEnumerable<Wait> StandIn(Node copy, Node original, Node anchor, Image arrow)
+    {
+        original.Require<CanvasGroup>().Enable(false);
+        try
         {
-            clone.Node.Position = correct.Node.Position;
-            SetWorldPosByRectTransformCenter(anchor, clone.Node);
-            arrow.SetAlpha(Maths.Clamp01((shown - ArrowDelay) / ArrowFadeSeconds));
-            yield return Wait.NextFrame;
+            for (float shown = 0; ; shown += Time.Delta)
+            {
+                copy.Position = original.Position;
+                SetWorldPosByRectTransformCenter(anchor, copy);
+                arrow.SetAlpha(Maths.Clamp01((shown - ArrowDelay) / ArrowFadeSeconds));
+                yield return Wait.NextFrame;
+            }
+        }
+        finally
+        {
+            original.Require<CanvasGroup>().Enable(true);
         }
     }
 

@@ -69,8 +69,8 @@ static class ShelfLayout
         Button("GallerySlimeEditorItem", "", Tone.Plain, button => button.Node.Require<GallerySlimeEditorItem>().OnSelect(),
             width: 280, height: 60).At(x, 0).With(new GallerySlimeEditorItem()).Hidden();
 
-    /// <summary>Takes no room in its list: the tile stands on the first place of the row that follows.</summary>
-    static Node FirstPlace(string name, Node tile) => Group(name, tile.At(-PlaceX, PlaceY - 7)).Across(Anchor.Top, 0);
+    /// <summary>The tile stands on the first place of the row that follows.</summary>
+    static Node FirstPlace(string name, Node tile) => Group(name, tile).Sized(tile.Width, tile.Height).At(Anchor.Top, -PlaceX, PlaceY - 7);
 
     static Node Tile(string art, string phrase, Tone tone) =>
         Shape("Button", Surfaces.Candy(tone, 40), 232, 252).Add(

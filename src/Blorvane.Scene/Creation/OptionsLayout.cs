@@ -75,7 +75,7 @@ public static class OptionsLayout
             Badge("NewBadge", "New!", Tone.Primary, width: 84).At(Anchor.TopRight, -34, -6).Hidden(),
             Shape("OfferBadge", Surfaces.Candy(Tone.Sunny), 52, 55).Add(Icon("video", 34, Tone.Sunny).At(0, 2))
                 .At(Anchor.TopLeft, 18, -12).Hidden());
-        return button.Tappable(tapped => onPick(tapped.Node.Require<CreateElementButton>()), sound);
+        return button.Grouped().Tappable(tapped => onPick(tapped.Node.Require<CreateElementButton>()), sound);
     }
 
     static Node Halo(string name, Vector2 around, Color colour) =>

@@ -37,8 +37,7 @@ static class QuestSolver
     static void TapAnswer(Player player, QuestPart question)
     {
         string button = Quest.FindCorrectButton()?.Node.Name ?? throw new ScriptFailure($"no button offers {question.Answer}");
-        bool isPointedAt = Stage.Require("QuestOnboardPanelOverlay").ActiveSelf;
-        Hand.Tap(player, isPointedAt ? "Clones/" + button : button);
+        Hand.Tap(player, button);
     }
 
     static string DescribeSlime()

@@ -45,6 +45,15 @@ public sealed class FastScroller(Node scrollItemProto) : Component
         return item;
     }
 
+    /// <summary>A fixed item that takes no room: it lies over what is added next, offset as its template is.</summary>
+    public Node AddFloatingItem(Node proto)
+    {
+        var item = proto.Clone(Node);
+        item.AnchoredPosition = proto.AnchoredPosition - new Vector2(0, size);
+        item.Show();
+        return item;
+    }
+
     public void AddDynamicItem(object data)
     {
         float itemHeight = HeightOf(scrollItemProto);

@@ -18,10 +18,10 @@ sealed class ShelfFiller(FastScroller list, GalleryTemplates templates)
         freeEditorCells.Clear();
     }
 
-    /// <summary>The button's template has no height: it reaches down over a place that is left empty for it.</summary>
+    /// <summary>The button stands on a place that is left empty for it.</summary>
     public Node AddButton(Node template)
     {
-        var button = list.AddStaticItem(template);
+        var button = list.AddFloatingItem(template);
         AddSlime(SlimeUIElement.EmptyElement);
         return button;
     }
