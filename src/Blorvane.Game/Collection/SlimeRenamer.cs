@@ -10,6 +10,10 @@ public sealed class SlimeRenamer : Component
 
     static Slimer slimer => Slimer.Instance;
 
+    /// <summary>What a slime is called now, when the game was cut off between renaming its file and storing the new name.</summary>
+    public static string PresentNameOf(string name) => Host.Files.Exists(SlimeStorage.SolveSlimeFilename(name)) ? name
+        : SlimeList.SavedNames().Find(saved => StemOf(saved) == StemOf(name)) ?? name;
+
     public void OnRenameSlime()
     {
         dialog.Show();
@@ -33,7 +37,7 @@ public sealed class SlimeRenamer : Component
     /// <summary>All or nothing: after a failure the files and the stored name still agree on the old name.</summary>
     public void RenameCurrentSlime(string newLabel)
     {
-        string oldName = slimer.uiElement.name, newName = $"{oldName.Split('@')[0]}@{GameUtils.Base64NoSlashEncode(newLabel)}";
+        string oldName = slimer.uiElement.name, newName = $"{StemOf(oldName)}@{GameUtils.Base64NoSlashEncode(newLabel)}";
         if (newName == oldName) return;
         try
         {
@@ -46,11 +50,10 @@ public sealed class SlimeRenamer : Component
             return;
         }
 
-        // Saved at once: a stored name that no file has would lose the player their slime at the next start.
         Prefs.SetString("slimeName", newName);
         Prefs.Save();
         SlimeGallery.Instance.CreateSlimeList();
-        slimer.uiElement = SlimeGallery.Instance.GetSlimeUIElement(newName);
+        slimer.uiElement = new SlimeUIElement(newName, isDeletionAllowed: true);
         (slimer.slimeName, slimer.displayLabel) = (newName, newLabel.Trim());
         slimer.SocialPanelShow();
         Slimer.AnalyticsEvent("RenameSlime", new() { ["label"] = newLabel });
@@ -64,23 +67,25 @@ public sealed class SlimeRenamer : Component
         input.FocusArea = dialog.Require("Card");
     }
 
-    /// <summary>The slime's own file moves last, so that it never has to be moved back.</summary>
+    static string StemOf(string name) => name.Split('@')[0];
+
+    /// <summary>The icon is under both names while the slime moves, so that a power cut at any moment leaves the slime with one.</summary>
     static void MoveFiles(string oldName, string newName)
     {
         string slimeFile = SlimeStorage.GetPersistentFname(newName);
         if (Host.Files.Exists(slimeFile)) throw new IOException("Another slime has the name " + newName);
 
         var (oldIcon, newIcon) = (SlimeStorage.GetPersistentIconFname(oldName), SlimeStorage.GetPersistentIconFname(newName));
-        bool hasIcon = Host.Files.Exists(oldIcon);
-        if (hasIcon) Host.Files.Move(oldIcon, newIcon);
+        if (Host.Files.Exists(oldIcon)) Host.Files.Write(newIcon, Host.Files.Read(oldIcon));
         try
         {
             Host.Files.Move(SlimeStorage.GetPersistentFname(oldName), slimeFile);
         }
-        catch (IOException) when (hasIcon)
+        catch (IOException)
         {
-            Host.Files.Move(newIcon, oldIcon);
+            SlimeStorage.Discard(newIcon);
             throw;
         }
+        SlimeStorage.Discard(oldIcon);
     }
 }

@@ -92,13 +92,15 @@ public sealed partial class Slimer
         {
             LoadSlime(slime);
         }
-        catch (Exception failure) when (failure is FormatException || failure is IOException && source == FallbackSource)
+        catch (Exception failure) when (failure is FormatException || failure is IOException && EndsAnActivity(source))
         {
             Log.Warning($"Unable to load slime: {slime.name}. Loading default...");
             if (slime.name == DEFAULT_SLIME_NAME) throw;
             ChangeSlime(DEFAULT_SLIME_NAME);
         }
     }
+
+    static bool EndsAnActivity(string source) => source is FallbackSource or "create" or "gift" or "gift-close";
 
     void LoadSlime(SlimeUIElement slime)
     {

@@ -8,14 +8,22 @@ public sealed partial class Slimer
     /// <summary>What a picture of the slime shows.</summary>
     public static string[] slimeRenderLayers { get; } = ["Default", "ChildAddIn", "FunWatermark"];
 
-    /// <summary>Saves the live slime as a new slime of the player's. A full disk is the caller's to report.</summary>
+    /// <summary>Saves the live slime as a new slime of the player's, whole or not at all. A full disk is the caller's to report.</summary>
     public void InitSlimeAndSave(bool createUUID, bool isLocal, bool isQuest, string namePrefix = "")
     {
         if (createUUID) slimeUUID = CreateSlimeUUID();
         slimeName = SlimeStorage.CreateUserFname(slimeUUID, isLocal, isQuest, displayLabel, canisterID, namePrefix);
         string path = SlimeStorage.GetPersistentFname(slimeName);
         SlimeStorage.Save(path, this);
-        SaveIcon(SlimeStorage.GetPersistentIconFname(slimeName));
+        try
+        {
+            SaveIcon(SlimeStorage.GetPersistentIconFname(slimeName));
+        }
+        catch (IOException)
+        {
+            SlimeStorage.Discard(path);
+            throw;
+        }
         SlimeGallery.Instance.CreateSlimeList();
         Log.Info("Saved slime to: " + path);
     }
@@ -89,8 +97,8 @@ public sealed partial class Slimer
     /// <summary>Removes the player's copy. What ships with the game is never deleted.</summary>
     public void DeleteSlime(SlimeUIElement slime)
     {
-        Host.Files.Delete(SlimeStorage.GetPersistentIconFname(slime.name));
         Host.Files.Delete(SlimeStorage.GetPersistentFname(slime.name));
+        SlimeStorage.Discard(SlimeStorage.GetPersistentIconFname(slime.name));
     }
 
     /// <summary>Deletes a slime whose place the one just saved has taken, also as the player's current slime.</summary>

@@ -145,6 +145,7 @@ public sealed partial class Slimer
     {
         try
         {
+            if (Prefs.HasKey(SlimeNameKey)) Prefs.SetString(SlimeNameKey, SlimeRenamer.PresentNameOf(SavedSlimeName));
             ChangeSlime(SavedSlimeName);
         }
         catch (Exception failure)

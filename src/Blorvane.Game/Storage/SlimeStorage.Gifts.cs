@@ -5,10 +5,12 @@ namespace Blorvane.Game.Storage;
 // A gift link carries the whole file, deflated and in URL-safe Base64.
 public static partial class SlimeStorage
 {
-    public static string GetBase64CompressedSlimeData(string name)
+    public static string GetBase64CompressedSlimeData(string name) => PackGift(ReadForGift(name));
+
+    public static string PackGift(byte[] file)
     {
         using var packed = new MemoryStream();
-        using (var deflater = new DeflateStream(packed, CompressionLevel.Optimal)) deflater.Write(ReadForGift(name));
+        using (var deflater = new DeflateStream(packed, CompressionLevel.Optimal)) deflater.Write(file);
         return GameUtils.Base64UriSafeEncode(packed.ToArray());
     }
 

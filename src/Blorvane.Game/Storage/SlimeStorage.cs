@@ -43,6 +43,19 @@ public static partial class SlimeStorage
         }
     }
 
+    /// <summary>Deletes a file that does no harm if it stays.</summary>
+    public static void Discard(string path)
+    {
+        try
+        {
+            Host.Files.Delete(path);
+        }
+        catch (IOException failure)
+        {
+            Log.Warning($"Unable to delete {path}: {failure.Message}");
+        }
+    }
+
     /// <summary>A missing file reads as an empty one, which is a format error.</summary>
     public static SlimeData GetSlimeData(string name)
     {

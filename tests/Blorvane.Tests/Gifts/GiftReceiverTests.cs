@@ -1,5 +1,3 @@
-using System.IO.Compression;
-
 namespace Blorvane.Tests.Gifts;
 
 public class GiftReceiverTests : GiftTest
@@ -68,7 +66,7 @@ public class GiftReceiverTests : GiftTest
         [
             (good[..(good.Length / 2)], "General Error", "NotificationPanel"),
             (good[..40] + "!*" + good[42..], "General Error", "NotificationPanel"),
-            (Pack(new byte[SlimeLimits.MaxFileBytes + 1]), "General Error", "NotificationPanel"),
+            (SlimeStorage.PackGift(new byte[SlimeLimits.MaxFileBytes + 1]), "General Error", "NotificationPanel"),
             (Payload(slime => slime.slimeUUID = "../../../escaped"), "General Error", "NotificationPanel"),
             (Payload(slime => slime.slimeUUID = ""), "Missing slime UUID", "NotificationPanel"),
             (Payload(slime => slime.slimeMat1!.name = "FromALaterVersion"), "Missing elements", "UpdatePanel"),
@@ -118,14 +116,7 @@ public class GiftReceiverTests : GiftTest
         var slime = SlimeStorage.GetSlimeData("lagoon");
         slime.slimeUUID = "friend";
         change(slime);
-        return Pack(SlimeStorage.ToBytes(slime));
-    }
-
-    static string Pack(byte[] file)
-    {
-        using var packed = new MemoryStream();
-        using (var deflater = new DeflateStream(packed, CompressionLevel.Fastest)) deflater.Write(file);
-        return GameUtils.Base64UriSafeEncode(packed.ToArray());
+        return SlimeStorage.PackGift(SlimeStorage.ToBytes(slime));
     }
 
     void Receive(string query)
