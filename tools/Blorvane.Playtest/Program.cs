@@ -3,7 +3,7 @@ using Blorvane.Playtest;
 if (args is ["--help"])
 {
     Console.WriteLine(Options.Usage);
-    foreach (string usage in Commands.All.Select(command => command.Usage).Append("include FILE")) Console.WriteLine("  " + usage);
+    foreach (string usage in Commands.All.Select(command => command.Usage).Append("include FILE [TIMES]")) Console.WriteLine("  " + usage);
     return 0;
 }
 

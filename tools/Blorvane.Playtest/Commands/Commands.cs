@@ -22,6 +22,7 @@ static class Commands
         new("reinstall", (player, _) => Startup.Reinstall(player)),
         new("wait SECONDS", (player, line) => player.Wait(line.Real(0))),
         new("frames N", (player, line) => player.RunFrames(line.Whole(0))),
+        new("draw FRAMES", (player, line) => player.DrawFrames(line.Whole(0))),
 
         new("tap PATH", (player, line) => Hand.Tap(player, line[0])),
         new("type TEXT", (player, line) => Hand.Type(player, line[0])),
@@ -34,9 +35,12 @@ static class Commands
         new("stir until PATH", (player, line) => SlimeHand.StirUntil(player, line[0])),
         new("shake", (player, _) => Hand.Shake(player)),
         new("load NAME", (player, line) => SlimeHand.Load(player, line[0])),
+        new("tour CHANGES", (player, line) => SlimeHand.Tour(player, line.Whole(0))),
         new("quest answer", (player, _) => QuestSolver.Answer(player)),
         new("quest win LEVELS", (player, line) => QuestSolver.Win(player, line.Whole(0))),
-        new("monkey SECONDS", (player, line) => new Monkey(player, line.Number).Play(line.Real(0))),
+        new("monkey SECONDS", (player, line) => new Monkey(player).Play(line.Real(0), isRough: false)),
+        new("monkey rough SECONDS", (player, line) => new Monkey(player).Play(line.Real(0), isRough: true)),
+        new("monkey home", (player, _) => new Monkey(player).GoHome()),
 
         new("link TEXT", Surroundings.DeliverLink),
         new("push KEY=VALUE [KEY=VALUE...]", (_, line) => Surroundings.Push(line.Pairs(0))),
@@ -69,6 +73,7 @@ static class Commands
         new("expect file FILE", (player, line) => Expectations.DataFile(player, line[0], exists: true)),
         new("expect no file FILE", (player, line) => Expectations.DataFile(player, line[0], exists: false)),
         new("expect values FILE", (player, line) => SlimeValues.Expect(player, line[0])),
+        new("expect memory level", (player, _) => Census.ExpectLevel(player)),
         new("allow PART", (player, line) => player.State.AllowedErrors.Add(line[0])),
 
         new("shot NAME", (player, line) => Evidence.Shot(player, line[0])),
@@ -77,6 +82,7 @@ static class Commands
         new("clipboard FILE", (player, line) => Evidence.WriteClipboard(player, line[0])),
         new("values FILE", (player, line) => SlimeValues.Write(player, line[0])),
         new("vertices FILE", (player, line) => Evidence.WriteVertices(player, line[0])),
+        new("memory", (player, _) => Census.Note(player)),
         new("measure SECONDS", (player, line) => Evidence.Measure(player, line.Real(0))),
     ];
 

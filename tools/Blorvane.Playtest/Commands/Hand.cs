@@ -96,7 +96,8 @@ static class Hand
     }
 
     /// <summary>Whether a press on the node's middle would go to the node itself.</summary>
-    public static bool IsControl(Node node) => node.Size != Vector2.Zero && UiEvents.PressTarget(Middle(node)) == node;
+    public static bool IsControl(Node node) =>
+        node.Get<IPressHandler>() is not null && node.Size != Vector2.Zero && UiEvents.PressTarget(Middle(node)) == node;
 
     /// <summary>The middle of the part that is on the screen.</summary>
     public static Vector2 Middle(Node node)

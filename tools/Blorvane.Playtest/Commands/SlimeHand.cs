@@ -11,6 +11,23 @@ static class SlimeHand
 
     public static void Load(Player player, string name) => Live(player).ChangeSlime(name);
 
+    /// <summary>Changes to one shipped slime after another by way of the gallery, and draws both.</summary>
+    public static void Tour(Player player, int changes)
+    {
+        string[] names = ShippedSlimes();
+        for (int change = 0; change < changes; change++)
+        {
+            Live(player).ShowSlimeSelection();
+            player.DrawFrames(1);
+            Slimer.Instance.OnChangeSlime(names[change % names.Length]);
+            Stir(player, 0.3f);
+            player.DrawFrames(1);
+        }
+    }
+
+    public static string[] ShippedSlimes() => [.. Host.Files.List(Assets.PathOf(SlimeStorage.SLIME_PATH), "*.slm")
+        .Select(file => Path.GetFileNameWithoutExtension(file.Path)).Where(name => !SlimeStorage.IsSlimeInternal(name))];
+
     public static Vector3[] Vertices(Player player) => Live(player).newPos;
 
     public static void Stir(Player player, float seconds)

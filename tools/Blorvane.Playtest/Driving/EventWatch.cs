@@ -10,6 +10,8 @@ sealed class EventWatch
     public void Add(string sink, string name, IEnumerable<KeyValuePair<string, object>> parameters) =>
         events.Add((name, parameters.ToDictionary(pair => pair.Key, pair => FormattableString.Invariant($"{pair.Value}"))));
 
+    public void Forget() => events.Clear();
+
     public bool Has(string name, Dictionary<string, string> wanted) => events.Exists(sent =>
         sent.Name == name && wanted.All(pair => sent.Parameters.TryGetValue(pair.Key, out string? value) && AreEqual(value, pair.Value)));
 

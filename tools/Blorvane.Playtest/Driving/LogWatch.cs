@@ -20,6 +20,11 @@ sealed class LogWatch
         }
     }
 
+    public void Forget()
+    {
+        lock (lines) lines.Clear();
+    }
+
     public void FailOnError()
     {
         if (firstError is not null) throw new ScriptFailure("the game logged an error: " + firstError);

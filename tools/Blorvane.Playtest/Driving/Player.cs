@@ -39,6 +39,9 @@ sealed class Player : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>The length of all frames run. A jump of the clock is no part of it.</summary>
+    public double SecondsPlayed { get; private set; }
+
     public RunningGame Game => RequireStarted();
 
     public static float FrameSeconds => 1f / Time.TargetFrameRate;
@@ -68,9 +71,19 @@ sealed class Player : IDisposable
         for (int frame = 0; frame < count; frame++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            SecondsPlayed += FrameSeconds;
             Game.RunFrame(FrameSeconds);
             if (Options.HasWindow) Show();
             Log.FailOnError();
+        }
+    }
+
+    public void DrawFrames(int count)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            RunFrames();
+            Game.Draw();
         }
     }
 

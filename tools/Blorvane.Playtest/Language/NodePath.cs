@@ -11,7 +11,10 @@ static partial class NodePath
     public static string WhyNotVisible(string path) =>
         Search(Stage.Roots, path.Split('/'), _ => true).FirstOrDefault() is { } node ? $"{node.Path} is hidden" : $"there is no {path}";
 
-    public static IEnumerable<Node> Visible() => Stage.Roots.SelectMany(root => root.Subtree()).Where(IsShown);
+    public static IEnumerable<Node> Visible() => Active(Stage.Roots).Where(IsShown);
+
+    static IEnumerable<Node> Active(IEnumerable<Node> tops) =>
+        tops.Where(top => top.ActiveSelf).SelectMany(top => Active(top.Children).Prepend(top));
 
     static bool IsShown(Node node) => node.IsVisible();
 

@@ -11,6 +11,9 @@ static class Script
         return File.ReadAllLines(file).Index()
             .Where(line => line.Item.Trim() is [not '#', ..])
             .Select(line => new Line(file, line.Index + 1, line.Item.Trim()))
-            .SelectMany(line => line.Count == 2 && line[0] == "include" ? Read(line.Beside(line[1]), depth + 1) : [line]);
+            .SelectMany(line => line.Count is 2 or 3 && line[0] == "include" ? Included(line, depth) : [line]);
     }
+
+    static IEnumerable<Line> Included(Line line, int depth) =>
+        Enumerable.Repeat(Read(line.Beside(line[1]), depth + 1), line.Count == 3 ? line.Whole(2) : 1).SelectMany(lines => lines);
 }
