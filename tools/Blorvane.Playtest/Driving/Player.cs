@@ -84,6 +84,7 @@ sealed class Player : IDisposable
         {
             RunFrames();
             Game.Draw();
+            Graphics.Finish();
         }
     }
 
