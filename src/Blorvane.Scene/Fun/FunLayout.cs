@@ -25,6 +25,7 @@ public static class FunLayout
             Tile("FunPhotoButton", "photo", "FunPhoto", Tone.Primary, () => Activity<Greenscreen>().Init()),
             Tile("FunQuestButton", "quest", "TabQuest", Tone.Sunny, () => QuestManager.Instance.OnPlayFromFunArea())
                 .Add(Badge("QuestLevel", "", Tone.Magic, 60, "QuestLevelNumber").At(Anchor.TopRight, -42, -34))),
+        ShareLayout.PromotionTile(WideTileWidth),
     ];
 
     public static Node Area() =>

@@ -27,6 +27,13 @@ public static class ShareLayout
             Button("ShareButton", "Share", Tone.Go, _ => Slimer.Instance.OnShareRecording("Picture"), "share", width: 340))
         .Toned(Tone.Go).Closable(_ => Slimer.Instance.OnShareClose(), "ShareCanisterCloseButton");
 
+    public static Node PromotionTile(float width) =>
+        Shape("OpenPudlowButton", Surfaces.Card(34), width, 104).Add(
+            Picture("Pudlow", "gifts/pudlow", 84).At(Anchor.Left, 66, 5),
+            Label("Text", "Meet Pudlow!", TextStyles.Strong, 340, 70).At(0, 4),
+            Badge("AdMark", "Ad", Tone.Muted, width: 100).At(Anchor.Right, -72, 4))
+        .Tappable(_ => Slimer.Instance.OpenPudlowPopup());
+
     public static Node Promotion() =>
         Widgets.Dialog("OpenPudlowPanel",
             Title("Meet Pudlow!"),
