@@ -1,6 +1,6 @@
 namespace Blorvane.Game.Fun;
 
-/// <summary>The picture over the hidden colour. Rubbing does nothing at first, then whitens it, and only at the end shows the colour.</summary>
+/// <summary>The picture over the hidden colour. Rubbing does nothing at first, then whitens it, and at last shows the colour.</summary>
 public sealed class GuessCover(Texture cover, Color32[] hidden)
 {
     public const float RevealSeconds = INIT_DURATION + FADE_DURATION;

@@ -86,7 +86,8 @@ public sealed class MonsterSlime(AudioSource audioStretch, AudioSource audioYawn
             {
                 if (!Slimer.IsTouchingSlime(finger)) continue;
                 lastTouchTime = Time.Now;
-                if (Vector2.Distance(finger.StartScreenPosition, finger.ScreenPosition) > StretchScreenShare * Screen.Width) Say(audioStretch);
+                float pull = Vector2.Distance(finger.StartScreenPosition, finger.ScreenPosition);
+                if (pull > StretchScreenShare * Screen.Width) Say(audioStretch);
                 if (finger.Tap) Say(audioOuch);
             }
             if (Time.Now - lastTouchTime > YawnAfterSeconds)

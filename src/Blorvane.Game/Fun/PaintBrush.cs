@@ -17,12 +17,14 @@ public sealed class PaintBrush
         if (defaultHSVs.Length != Side * Side)
             throw new InvalidOperationException("defaultHSVs array size is not 512x512: " + defaultHSVs.Length);
         (this.texture, baseHue) = (texture, defaultHue);
-        baseHSVs = [.. Enumerable.Range(0, texture.Pixels.Length).Select(k => defaultHSVs[2 * (k / texture.Width * Side + k % texture.Width)])];
+        baseHSVs = new (float, float, float)[texture.Pixels.Length];
+        for (int k = 0; k < baseHSVs.Length; k++) baseHSVs[k] = defaultHSVs[2 * (k / texture.Width * Side + k % texture.Width)];
     }
 
     public void BeginStroke() => (paintRadius, alpha) = (MinRadius, MinAlpha);
 
-    public void Swell() => (paintRadius, alpha) = (MathF.Min(paintRadius * RadiusGrowth, MaxRadius), MathF.Min(alpha * AlphaGrowth, MaxAlpha));
+    public void Swell() =>
+        (paintRadius, alpha) = (MathF.Min(paintRadius * RadiusGrowth, MaxRadius), MathF.Min(alpha * AlphaGrowth, MaxAlpha));
 
     /// <summary>Paints around a place from (0, 0) to (1, 1), with a hue and offsets of saturation and value.</summary>
     public void Dab(Vector2 place, (float H, float S, float V) paint)

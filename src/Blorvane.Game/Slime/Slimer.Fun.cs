@@ -53,7 +53,8 @@ public sealed partial class Slimer
     public void UpdateChallengeData()
     {
         if (!SlimeGallery.Instance.IsGalleryActive() && !FunAreaPanel.ActiveSelf) return;
-        (int Guesses, int Seconds)? ration = IAPManager.NoAds ? null : (guessingGame.GetAvailableGuessCount(), guessingGame.GetSecondsToNextGuess());
+        (int Guesses, int Seconds)? ration =
+            IAPManager.NoAds ? null : (guessingGame.GetAvailableGuessCount(), guessingGame.GetSecondsToNextGuess());
         if (ration != shownRation) ShowRation(shownRation = ration);
     }
 

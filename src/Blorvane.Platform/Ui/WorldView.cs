@@ -8,7 +8,8 @@ public sealed class WorldView : Graphic
 
     public override void Paint(Painter painter)
     {
-        if (Subject is not { ActiveInHierarchy: true, Parent: { } parent } || !Matrix4x4.Invert(Node.WorldMatrix, out var fromWorld)) return;
+        if (Subject is not { ActiveInHierarchy: true, Parent: { } parent }) return;
+        if (!Matrix4x4.Invert(Node.WorldMatrix, out var fromWorld)) return;
         var m = parent.WorldMatrix * fromWorld;
         painter.DrawTree(Subject, new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42));
     }

@@ -89,12 +89,12 @@ public static class GuessLayout
                     Picture("Tiko", tiko, 180).Wobbling(),
                     Button("GuessDoneButton", action, tone, _ => Game.OnGuessDone(), width: 330, height: 100).Pulsing(1.04f))));
 
-    /// <summary>Halfway between the bowl and the top of the screen, where there is room for that.</summary>
+    /// <summary>The bowl takes the middle half of the screen's height, so this and the band below follow the height too.</summary>
     static Node Heading(string phrase) =>
-        Label("Heading", phrase, TextStyles.Outlined(44), 420, 108).At(new Vector2(0.5f, 0.76f), 0, 128).SpringingIn();
+        Label("Heading", phrase, TextStyles.Outlined(46), 420, 116).At(new Vector2(0.5f, 0.8f), 0, 80).SpringingIn();
 
     static Node Band(string name, Node content) =>
-        Group(name, content).Sized(Canvas.ReferenceWidth, BandHeight).At(new Vector2(0.5f, 0.24f), 0, -90).SlidingIn(0, -120);
+        Group(name, content).Sized(Canvas.ReferenceWidth, BandHeight).At(new Vector2(0.5f, 0.19f), 0, -52).SlidingIn(0, -120);
 
     static Node Ball(string name, float side) => Shape(name, Surfaces.Flat(), side, side).Add(Panel("Gloss").Backed(Surfaces.Gloss()));
 }

@@ -1,6 +1,6 @@
 namespace Blorvane.Scene.Fun;
 
-/// <summary>An eye on a springy stalk. It wobbles when its root is pulled, watches the finger, blinks, and shows the monster's mood.</summary>
+/// <summary>An eye on a springy stalk. It wobbles when its root is pulled, watches the finger, blinks, and shows the mood.</summary>
 sealed class MonsterEyeView : Component
 {
     const float Stiffness = 0.2f, Damping = 0.8f, Easing = 0.35f, BallRadius = 125, GazeReach = 54;
@@ -71,6 +71,8 @@ sealed class MonsterEyeView : Component
     {
         float phase = Time.Now * (isLeft ? 1.7f : 2.3f);
         var home = upright.ToWorld(new(place + new Vector2(14 * MathF.Sin(phase), 9 * MathF.Cos(1.3f * phase)), 0));
+        float room = MathF.Max(0, Camera.Main.HalfView.X - BallRadius * ball.LocalScale.X * Node.LocalScale.X);
+        home.X = Math.Clamp(home.X, -room, room);
         var finger = Slimer.Instance.Node.ToWorld(Slimer.Instance.LatestFingerPos);
         bool isCaught = Slimer.Instance.IsFingerTouching && ball.ToLocal(finger).AsVector2().Length() < 1.4f * BallRadius;
         speed = isCaught ? (finger - ballInWorld) * 0.7f : (speed + (home - ballInWorld) * Stiffness) * Damping;
@@ -91,7 +93,7 @@ sealed class MonsterEyeView : Component
     void Look()
     {
         if (Time.Now > nextWander)
-            (nextWander, idleGaze) = (Time.Now + Rng.Range(0.5f, 1.5f) * WanderEvery, new Vector2(Rng.Range(-90f, 50), Rng.Range(-60f, 30)));
+            (nextWander, idleGaze) = (Time.Now + Rng.Range(0.5f, 1.5f) * WanderEvery, new(Rng.Range(-90f, 50), Rng.Range(-60f, 30)));
         var slimer = Slimer.Instance;
         var gaze = slimer.IsFingerTouching ? ball.ToLocal(slimer.Node.ToWorld(slimer.LatestFingerPos)).AsVector2() : idleGaze;
         Approach(iris, gaze * (GazeReach / MathF.Max(GazeReach, gaze.Length())), Easing);

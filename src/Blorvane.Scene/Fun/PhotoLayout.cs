@@ -30,7 +30,8 @@ public static class PhotoLayout
             ClearOfBanner(
                 Column("Invitation",
                     Label("Title", "Slime your photos!", TextStyles.Outlined(50), 560, 124),
-                    Group("Scene", Rays(560, Color.White), Picture("Art", "tiles/photo", 450, 360).Wobbling(), Sparkles(500, 340)).Sized(450, 360),
+                    Group("Scene", Rays(560, Color.White), Picture("Art", "tiles/photo", 450, 360).Wobbling(), Sparkles(500, 340))
+                        .Sized(450, 360),
                     Label("Message", "PhotoInvitation", TextStyles.Bold(28), 520, 110),
                     Button("PhotoSelectButton", "PhotoSelect", Tone.Primary, Select, "picture", 440, 104).Pulsing(1.04f),
                     Label("DropHint", "PhotoDrop", TextStyles.Plain(23), 520, 60))

@@ -13,7 +13,8 @@ public sealed class PhotoFileTests : GameTest
     public void ACamerasOrientationIsHonoured(byte orientation, string corners)
     {
         byte[] jpeg = Quarters(64, 32, SKEncodedImageFormat.Jpeg);
-        byte[] exif = [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, 0, 0, 0, 0, 0, 0];
+        byte[] exif =
+            [0xFF, 0xE1, 0, 34, .. "Exif\0\0MM\0*"u8, 0, 0, 0, 8, 0, 1, 1, 0x12, 0, 3, 0, 0, 0, 1, 0, orientation, 0, 0, 0, 0, 0, 0];
         File.WriteAllBytes(PhotoPath, [.. jpeg[..2], .. exif, .. jpeg[2..]]);
 
         var photo = PhotoFile.Read(PhotoPath, maxSide: 1024)!;

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
+using static SkiaSharp.SKEncodedOrigin;
 
 namespace Blorvane.Desktop.Services;
 
@@ -30,7 +31,8 @@ public static class PhotoFile
         // JPEG and WebP can shrink while they are decoded. JPEG rounds to eighths, which must not fall short of the size.
         var decoded = InfoOf(codec.GetScaledDimensions(MathF.Min(1, scale + 1 / 16f)));
         canvas.Scale(size.Width / (float)decoded.Width, size.Height / (float)decoded.Height);
-        bool isRead = (long)decoded.Width * decoded.Height <= BandPixels ? DrawWhole(codec, decoded, canvas) : DrawBands(codec, decoded, canvas);
+        bool isSmall = (long)decoded.Width * decoded.Height <= BandPixels;
+        bool isRead = isSmall ? DrawWhole(codec, decoded, canvas) : DrawBands(codec, decoded, canvas);
         return isRead ? Upright(small, codec.EncodedOrigin) : null;
     }
 
@@ -75,9 +77,9 @@ public static class PhotoFile
     /// <summary>A camera stores its sensor's rows as they come, and notes which corner of the scene they start in.</summary>
     static Texture Upright(SKBitmap stored, SKEncodedOrigin origin)
     {
-        bool rowsAreColumns = origin >= SKEncodedOrigin.LeftTop;
-        bool startsRight = origin is SKEncodedOrigin.TopRight or SKEncodedOrigin.BottomRight or SKEncodedOrigin.RightTop or SKEncodedOrigin.RightBottom;
-        bool startsBelow = origin is SKEncodedOrigin.BottomRight or SKEncodedOrigin.BottomLeft or SKEncodedOrigin.RightBottom or SKEncodedOrigin.LeftBottom;
+        bool rowsAreColumns = origin >= LeftTop;
+        bool startsRight = origin is TopRight or BottomRight or RightTop or RightBottom;
+        bool startsBelow = origin is BottomRight or BottomLeft or RightBottom or LeftBottom;
         var texture = rowsAreColumns ? new Texture(stored.Height, stored.Width) : new Texture(stored.Width, stored.Height);
         var pixels = MemoryMarshal.Cast<byte, Color32>(stored.GetPixelSpan());
         for (int y = 0; y < texture.Height; y++)
@@ -85,7 +87,8 @@ public static class PhotoFile
             for (int x = 0; x < texture.Width; x++)
             {
                 var (across, along) = (startsRight ? texture.Width - 1 - x : x, startsBelow ? y : texture.Height - 1 - y);
-                texture.Pixels[y * texture.Width + x] = pixels[rowsAreColumns ? across * stored.Width + along : along * stored.Width + across];
+                var (row, column) = rowsAreColumns ? (across, along) : (along, across);
+                texture.Pixels[y * texture.Width + x] = pixels[row * stored.Width + column];
             }
         }
         return texture;
