@@ -42,6 +42,9 @@ public sealed partial class SlimeCreator
 
     public void OnCreateCancelConfirm() => Leave(withAd: IsAdOnCancel(), then: () => CreateFinalize(slimer.RevertToPreviousState));
 
+    /// <summary>Offered only before anything is chosen, so there is nothing to ask about.</summary>
+    public void LeaveForQuest() => CreateFinalize(QuestManager.Instance.OnPlayFromDIY);
+
     public void OnCreateDone() => Leave(withAd: !IsAdOnStart(), then: OnCreateDoneAfterAd);
 
     void ResetScreen()
@@ -63,6 +66,7 @@ public sealed partial class SlimeCreator
     {
         isOnboarding = slimer.GetOnboardState() <= Slimer.OnboardState.FirstCreate;
         closeButtons.ForEach(button => button.SetActive(!isOnboarding));
+        MainPanel.Require("CreateQuestButton").SetActive(!isOnboarding);
         MainPanel.Require("CreateProtoColorButton-None").SetActive(!isOnboarding);
         if (isOnboarding) buttons.scrollTo ??= MainPanel.Require<CreateElementButton>("CreateProtoColorButton-Red").createElement;
     }

@@ -13,7 +13,9 @@ public static class CreateLayout
         Panel("CreatePanel",
             SafePanel("Steps",
                 Step("CreateProtoPanel", "Pick a slime!", "ProtosScrollRect",
-                    PictureButton("CreateProtoButtonBase", b => Creator.OnCreateProto(b))),
+                    PictureButton("CreateProtoButtonBase", b => Creator.OnCreateProto(b)))
+                .Add(IconButton("CreateQuestButton", "trophy", Tone.Sunny, _ => Creator.LeaveForQuest(), side: 68)
+                    .At(Anchor.TopRight, -CornerX, CornerY)),
                 Step("CreateColorPanel", "Pick a color!", "ColorScrollRect",
                     ColorButton("CreateProtoColorButtonBase", b => Creator.OnCreateColor(b))),
                 Step("CreateChildrenPanel", "Add decoration {DECO_NUMBER}", "ChildrenScrollRect",

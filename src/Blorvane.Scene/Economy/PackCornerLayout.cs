@@ -96,7 +96,13 @@ public static class PackCornerLayout
             Row(Picture("Tiko", "tiko-point", 200).Wobbling(), Picture("Pack", "packs/pack", 130, 182).Turned(-8)),
             Price(TextStyles.Bold(42)),
             Paragraph("PackEarnCoins"),
-            Button("OkButton", "All right", Tone.Go, CloseDialog, width: 280))
+            Row(
+                Button("OkButton", "All right", Tone.Calm, CloseDialog),
+                Button("GetCoinsQuestButton", "QuestTile", Tone.Go, button =>
+                {
+                    CloseDialog(button);
+                    QuestManager.Instance.OnPlayFromGetCoins();
+                })))
         .Toned(Tone.Sunny);
 
     static Node Price(TextStyle style) => Row("Price", Picture("Coin", "coin", 62), Word("GachaPrice", "", style)).Spaced(12);
