@@ -68,7 +68,7 @@ public sealed class FunDonePanel : MustInit.Item
         string path = Path.Combine(Host.DataFolder, ShareFileName);
         if (!(shareReady = shareReady || WriteShareFile(path))) return;
         string link = Host.Service<IAppInfo>().Settings.ProductLink;
-        SystemBridge.Share("Made with Blorvane. Check it out here: " + link, imagePath: "", videoPath: path);
+        SystemBridge.Share(Loc.Get("Made with Blorvane. Check it out here: ") + link, imagePath: "", videoPath: path);
         Slimer.AnalyticsEvent("FunShare", new() { ["game"] = game.ToString(), ["shareType"] = shareType });
     }
 

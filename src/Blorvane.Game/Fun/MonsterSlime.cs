@@ -48,6 +48,9 @@ public sealed class MonsterSlime(AudioSource audioStretch, AudioSource audioYawn
     {
         slimer = Node.Require<Slimer>();
         MainPanel.Require<WorldView>().Subject = slimer.SlimeChildren;
+
+        // Or else it would go on yawning over the screen that a gift or a tapped notification brings.
+        slimer.RegisterActivityFinalization(Leave);
     }
 
     static bool PlayAudio(AudioSource source)
@@ -96,9 +99,6 @@ public sealed class MonsterSlime(AudioSource audioStretch, AudioSource audioYawn
                 Say(audioYawn);
             }
             yield return Wait.NextFrame;
-
-            // A gift or a notification has put another slime in the monster's place.
-            if (Eye1.IsDestroyed && Eye2.IsDestroyed) Leave();
         }
         slimer.DisableFingers();
     }
@@ -108,9 +108,10 @@ public sealed class MonsterSlime(AudioSource audioStretch, AudioSource audioYawn
         if (PlayAudio(voice)) Mouth.Require<Animator>().SetTrigger("Open");
     }
 
-    void Leave()
+    bool Leave()
     {
-        isActive = false;
         MainPanel.Hide();
+        (bool wasActive, isActive) = (isActive, false);
+        return wasActive;
     }
 }

@@ -77,7 +77,9 @@ public static partial class SlimeStorage
         }
         catch (Exception failure)
         {
-            Log.Error(failure);
+            // A link that a chat cut short is no fault of the game's.
+            if (name == "") Log.Warning(failure.Message);
+            else Log.Error(failure);
             ReportError(nameof(CreateSlimeDataFromBytes), failure);
             throw;
         }

@@ -25,7 +25,6 @@ public static class FunLayout
             Tile("FunPhotoButton", "photo", "FunPhoto", Tone.Primary, () => Activity<Greenscreen>().Init()),
             Tile("FunQuestButton", "quest", "TabQuest", Tone.Sunny, () => QuestManager.Instance.OnPlayFromFunArea())
                 .Add(Badge("QuestLevel", "", Tone.Magic, 60, "QuestLevelNumber").At(Anchor.TopRight, -42, -34))),
-        ShareLayout.PromotionTile(WideTileWidth),
     ];
 
     public static Node Area() =>
@@ -36,7 +35,8 @@ public static class FunLayout
                         .Set(list => list.Require("Content").Padded(new Insets(20, 64, 20, MenuLayout.Height + 10))),
                     Group("Header",
                         Label("Title", "FunTitle", TextStyles.Outlined(44, Tone.Primary), 400, 80),
-                        BackButton("FunCloseButton", () => Slimer.Instance.OnFunHide()))
+                        BackButton("FunCloseButton", () => Slimer.Instance.OnFunHide()),
+                        ShareLayout.PromotionButton().At(Anchor.TopRight, -60, -54))
                     .Across(Anchor.Top, HeaderHeight).Backed(Surfaces.Drips(Tone.Primary)))
                 .With(new ResizeBySafeAreaBottom()))
             .With(new LowerByTransformHeight()))

@@ -1,3 +1,4 @@
+using Blorvane.Scene.Creation;
 using static Blorvane.Scene.Fun.FunLayout;
 
 namespace Blorvane.Scene.Fun;
@@ -5,8 +6,6 @@ namespace Blorvane.Scene.Fun;
 /// <summary>The guessing game: a question over the bowl and the answers under it.</summary>
 public static class GuessLayout
 {
-    const float BandHeight = 200;
-
     /// <summary>Once round the colour circle. Each is named by its phrase, and only its hue reaches the slime.</summary>
     static readonly (string Name, string Hex)[] Swatches =
     [
@@ -57,7 +56,7 @@ public static class GuessLayout
         Panel("GuessColorStartPanel",
             Heading("GuessQuestion"),
             BackButton("GuessBackButton", () => Game.OnGuessCancel()),
-            Band("GuessButtons", Row("GuessColors", Answer(), Answer()).Spaced(24).Shrinking()));
+            Band("GuessButtons", Row("GuessColors", Answer(), Answer()).Spaced(24)));
 
     static Node Answer() =>
         Shape("GuessAnswer", Surfaces.Card(36), 264, 176).Add(
@@ -89,12 +88,13 @@ public static class GuessLayout
                     Picture("Tiko", tiko, 180).Wobbling(),
                     Button("GuessDoneButton", action, tone, _ => Game.OnGuessDone(), width: 330, height: 100).Pulsing(1.04f))));
 
-    /// <summary>The bowl takes the middle half of the screen's height, so this and the band below follow the height too.</summary>
+    /// <summary>The bowl takes the middle half of the screen's height, so this follows the height too.</summary>
     static Node Heading(string phrase) =>
         Label("Heading", phrase, TextStyles.Outlined(46), 420, 116).At(new Vector2(0.5f, 0.8f), 0, 80).SpringingIn();
 
+    /// <summary>What is in it shrinks where a banner in a wide window leaves little room under the bowl.</summary>
     static Node Band(string name, Node content) =>
-        Group(name, content).Sized(Canvas.ReferenceWidth, BandHeight).At(new Vector2(0.5f, 0.19f), 0, -52).SlidingIn(0, -120);
+        Group("UnderBowl", Panel(name, content.Shrinking(new Insets(12, 6))).SlidingIn(0, -120)).With(new BowlGap(above: false));
 
     static Node Ball(string name, float side) => Shape(name, Surfaces.Flat(), side, side).Add(Panel("Gloss").Backed(Surfaces.Gloss()));
 }

@@ -27,11 +27,10 @@ public static class ShareLayout
             Button("ShareButton", "Share", Tone.Go, _ => Slimer.Instance.OnShareRecording("Picture"), "share", width: 340))
         .Toned(Tone.Go).Closable(_ => Slimer.Instance.OnShareClose(), "ShareCanisterCloseButton");
 
-    public static Node PromotionTile(float width) =>
-        Shape("OpenPudlowButton", Surfaces.Card(34), width, 104).Add(
-            Picture("Pudlow", "gifts/pudlow", 84).At(Anchor.Left, 66, 5),
-            Label("Text", "Meet Pudlow!", TextStyles.Strong, 340, 70).At(0, 4),
-            Badge("AdMark", "Ad", Tone.Muted, width: 100).At(Anchor.Right, -72, 4))
+    public static Node PromotionButton() =>
+        Shape("OpenPudlowButton", Surfaces.Card(Surfaces.Round), 84, 88).Add(
+            Picture("Pudlow", "gifts/pudlow", 68).At(0, 8).Wobbling(),
+            Badge("AdMark", "Ad", Tone.Plain, width: 104).At(Anchor.Bottom).Scaled(0.8f))
         .Tappable(_ => Slimer.Instance.OpenPudlowPopup());
 
     public static Node Promotion() =>
