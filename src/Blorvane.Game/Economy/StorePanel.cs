@@ -18,7 +18,11 @@ public sealed partial class StorePanel : MustInit.Item
         Hide();
     }
 
-    public override void LateInit() => IAPManager.OnStoreUpdate += OnStoreUpdate;
+    public override void LateInit()
+    {
+        IAPManager.OnStoreUpdate += OnStoreUpdate;
+        Slimer.Instance.RegisterActivityFinalization(MakeWay);
+    }
 
     /// <summary>
     /// Answers whether the store opened. The callbacks last until it closes, so a later purchase elsewhere does not bring their
@@ -72,6 +76,13 @@ public sealed partial class StorePanel : MustInit.Item
         if (Node.ActiveSelf) return;
         if (SlimeGallery.Instance.IsGalleryActive()) SlimeGallery.Instance.ChangeGroup(SlimeGallery.Group.Store);
         else Show("InfoPanel");
+    }
+
+    /// <summary>A gift or a tapped notification brings another screen, which the store would cover.</summary>
+    bool MakeWay()
+    {
+        if (Node.ActiveSelf) Hide();
+        return false;
     }
 
     void BuyProduct(Node row)
