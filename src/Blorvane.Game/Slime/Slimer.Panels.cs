@@ -84,7 +84,7 @@ public sealed partial class Slimer
         for (int i = 0; i < ModalDialogs.Children.Count; i++) ModalDialogs.Children[i].Hide();
     }
 
-    public bool IsModalPanelActive() => canvas.AllInChildren<ModalPanel>().Any(modal => modal.Node.ActiveInHierarchy);
+    public bool IsModalPanelActive() => canvas.HasActive<ModalPanel>();
 
     public void BackPanelShow(bool visible) => BackPanel.SetActive(visible);
 

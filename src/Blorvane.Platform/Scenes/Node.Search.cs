@@ -1,6 +1,6 @@
 namespace Blorvane.Platform.Scenes;
 
-// Every search includes the node itself and inactive nodes, and goes depth first in child order.
+// Every search includes the node itself and, unless it says otherwise, inactive nodes, and goes depth first in child order.
 public sealed partial class Node
 {
     public T? Get<T>() where T : class
@@ -34,6 +34,15 @@ public sealed partial class Node
         foreach (var child in children)
             if (child.GetInChildren<T>() is { } match) return match;
         return null;
+    }
+
+    /// <summary>Whether an active node of the subtree has such a component. It allocates nothing, so it can be asked every frame.</summary>
+    public bool HasActive<T>() where T : class
+    {
+        if (!ActiveInHierarchy) return false;
+        foreach (var child in children)
+            if (child.HasActive<T>()) return true;
+        return Get<T>() is not null;
     }
 
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
