@@ -33,11 +33,7 @@ public static class LetterPictures
         float fit = MathF.Min(1, Side * LargestShare / MathF.Max(ink.Width, ink.Height));
         canvas.Scale(fit, -fit); // A texture's rows run upward.
         canvas.DrawText(letter, -ink.MidX, -ink.MidY, SKTextAlign.Left, font, paint);
-        return new Texture(Side, Side, [.. bitmap.Bytes.Select(alpha => new Color32(255, 255, 255, alpha))])
-        {
-            Wrap = TextureWrap.Clamp,
-            Filter = TextureFilter.Trilinear,
-        };
+        return new Texture(Side, Side, [.. bitmap.Bytes.Select(alpha => new Color32(255, 255, 255, alpha))]);
     }
 
     /// <summary>The game's own face, or for another script whichever one of the system has the character.</summary>

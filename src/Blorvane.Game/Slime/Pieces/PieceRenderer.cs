@@ -42,19 +42,18 @@ public sealed class PieceRenderer : Renderer
         var layer = layers[slot];
         int features = (layer.Underlay is null ? 0 : UnderlayFeature) | (layer.Letter is null ? 0 : LetterFeature)
             | (template.Glint > 0 ? GlintFeature : 0);
-        var (picture, relief) = (AsCutout(material.MainTexture), AsCutout(material.GetTexture("_BumpMap")));
+        float pixels = template.Size * MathF.Abs(deco.childScale) * pass.PixelsPerUnit;
         var program = pass.Use(shader, features, blend: true, DepthMode.Test);
         program.Set("model", Node.WorldMatrix);
         program.Set("bowl", BowlRenderer.ShownPlacement);
         program.Set("form", new Vector4(template.Size, template.Sink, template.Glint, template.IsRound ? 0 : 1));
         program.Set("finish", new Vector2(material.GetFloat("_Glossiness"), material.GetFloat("_Metallic")));
-        program.Set("picture", picture);
-        program.Set("relief", relief);
-        program.Set("levels", new Vector2(MipLevel(picture, pass), MipLevel(relief, pass)));
+        program.Set("picture", Miniatures.Of(material.MainTexture, pixels));
+        program.Set("relief", Miniatures.Of(material.GetTexture("_BumpMap"), pixels));
         program.Set("tint", material.Color);
-        program.Set("underlay", AsCutout(layer.Underlay?.MainTexture));
+        program.Set("underlay", Miniatures.Of(layer.Underlay?.MainTexture, pixels));
         program.Set("underlayTint", layer.Underlay?.Color ?? Color.White);
-        program.Set("letter", layer.Letter);
+        program.Set("letter", Miniatures.Of(layer.Letter, pixels));
         program.Set("slimeColor", SlimeColor());
 
         var light = pass.LightOn(this);
@@ -62,16 +61,6 @@ public sealed class PieceRenderer : Renderer
         program.Set("lightColor", light?.Color.WithAlpha(light.Intensity) ?? Color.White);
         pass.Draw(Mesh.Quad, layer.Pose());
     }
-
-    static Texture? AsCutout(Texture? texture)
-    {
-        if (texture is not null) (texture.Wrap, texture.Filter) = (TextureWrap.Clamp, TextureFilter.Trilinear);
-        return texture;
-    }
-
-    /// <summary>The smallest mipmap that still has a texel for every pixel of a piece.</summary>
-    float MipLevel(Texture? texture, RenderPass pass) =>
-        MathF.Floor(MathF.Log2(MathF.Max(1, (texture?.Width ?? 1) / (template.Size * MathF.Abs(scale) * pass.PixelsPerUnit))));
 
     /// <summary>Roughly what colour the slime has now: it tints the pieces' shadows and laps over their edges.</summary>
     Vector3 SlimeColor()

@@ -51,22 +51,21 @@ uniform sampler2D picture, relief, underlay, letter;
 uniform vec4 tint, underlayTint, lightColor;
 uniform vec3 slimeColor;
 uniform vec2 finish;  // gloss, metal
-uniform vec2 levels;  // the mipmap of the pictures and of the relief: a whole one is sharper and cheaper than a blend of two
 out vec4 color;
 
 float ramp(float from, float to, float value) { return clamp((value - from) / (to - from), 0.0, 1.0); }
 
 vec4 paint()
 {
-    vec4 body = textureLod(picture, at, levels.x);
+    vec4 body = texture(picture, at);
     body.rgb *= tint.rgb;
 #ifdef UNDERLAY
-    vec4 under = textureLod(underlay, at, levels.x) * underlayTint;
+    vec4 under = texture(underlay, at) * underlayTint;
     body = vec4(mix(under.rgb, body.rgb, max(body.a, 1.0 - under.a)), body.a + under.a * (1.0 - body.a));
 #endif
 #ifdef LETTER
     vec3 ink = dot(tint.rgb, vec3(0.3, 0.6, 0.1)) > 0.5 ? vec3(0.29, 0.16, 0.42) : vec3(1.0);
-    body.rgb = mix(body.rgb, ink, textureLod(letter, at, levels.y).a);
+    body.rgb = mix(body.rgb, ink, texture(letter, at).a);
 #endif
     return body;
 }
@@ -74,7 +73,7 @@ vec4 paint()
 void main()
 {
     vec4 body = paint();
-    vec3 shape = textureLod(relief, at, levels.y).rgb;
+    vec3 shape = texture(relief, at).rgb;
     vec2 slope = shape.rg * 2.0 - 1.0;
     float steep = dot(slope, slope);
     vec3 n = vec3(slope, sqrt(max(1.0 - steep, 0.0)));
