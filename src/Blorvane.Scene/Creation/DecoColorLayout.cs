@@ -17,7 +17,7 @@ public static class DecoColorLayout
                     Row("PreviewRow",
                         IconButton("DecoColorBackButton", "back", Tone.Plain, _ => onBack(), side: 76),
                         Shape("PreviewWell", Surfaces.Flat(30), PreviewWidth, PreviewHeight)
-                            .Tinted(tone.Lip.WithAlpha(0.45f)).Add(Preview()),
+                            .Tinted(Palette.Cream.WithAlpha(0.6f)).Add(Preview()),
                         IconButton("DecoColorDoneButton", "check", Tone.Go, _ => onDone(), side: 92).Pulsing()).Spaced(16),
                     OptionsLayout.OptionStrip("ChildColorScollRect", OptionsLayout.ColorSetButton(template, onChoose))
                         .Sized(Canvas.ReferenceWidth, OptionsLayout.SetHeight + 20))

@@ -14,7 +14,7 @@ public sealed class DecoPreview : Component
 
     public float SmallestScale { get; set; } = 0.375f;
 
-    /// <summary>Gives each shape a shadowless twin, and over that a layer for the details that keep their colours.</summary>
+    /// <summary>Gives each shape a shadowless twin, and over that a layer for the details that keep their colours and one of light.</summary>
     public static void PrepareDecoPreviews(Node main)
     {
         foreach (var outer in main.Require("PreviewDecos").Children)
@@ -22,6 +22,8 @@ public sealed class DecoPreview : Component
             var inner = outer.Clone(outer);
             (inner.LocalPosition, inner.LocalRotation, inner.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
             inner.Get<DropShadow>()?.Enabled = false;
+            var sheen = inner.Clone(outer);
+            sheen.Name = "Sheen";
             CreateSecondaryDeco(inner);
         }
     }
@@ -72,6 +74,11 @@ public sealed class DecoPreview : Component
         shape.Require<Image>().Texture = texture;
         shape.SetActive(texture is not null);
         Tint(shape, layer, colour.WithAlpha(0));
+        if (GameUtils.FindChildByName(shape, "Sheen")?.Require<Image>() is { } sheen)
+        {
+            sheen.Texture = PieceSheen.Of(deco.childMaterials?.ElementAtOrDefault(layer));
+            sheen.Node.SetActive(sheen.Texture is not null);
+        }
 
         if (GameUtils.FindChildByName(shape, "DC")?.Require<Image>() is not { } details) return;
         GetMaterialAttributes(deco.childMaterials2?.ElementAtOrDefault(layer), out var detailTexture, out var detailColour);
