@@ -85,7 +85,7 @@ static class Reliefs
     /// <summary>The plump, even lobes of a turned-out jelly.</summary>
     public static float Lobes(Vector2 p)
     {
-        var q = Knead(p, 3.5f, 0.03f, 81) * 44;
+        var q = Knead(p, 3.5f, 0.03f, 81) * 62;
         float honeycomb = Enumerable.Range(0, 3).Sum(axis => MathF.Cos(Turn(q, 0.3f + axis * MathF.Tau / 3).X));
         return MathF.Sqrt(honeycomb + 1.62f);
     }

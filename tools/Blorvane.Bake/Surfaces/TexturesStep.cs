@@ -18,7 +18,7 @@ sealed class TexturesStep : IBakeStep
         ["relief-ripples"] = () => Raster.Relief(Reliefs.Ripples, 0.27f),
         ["relief-smears"] = () => Raster.Relief(Reliefs.Smears, 0.5f),
         ["relief-pores"] = () => Raster.Relief(Reliefs.Pores, 0.5f),
-        ["relief-lobes"] = () => Raster.Relief(Reliefs.Lobes, 0.45f),
+        ["relief-lobes"] = () => Raster.Relief(Reliefs.Lobes, 0.6f),
         ["relief-drizzle"] = () => Raster.Relief(Reliefs.Drizzle, 0.4f),
         ["relief-foil"] = () => Raster.Relief(Reliefs.Foil, 0.33f),
         ["relief-coils"] = () => Raster.Relief(Reliefs.Coils, 0.4f),

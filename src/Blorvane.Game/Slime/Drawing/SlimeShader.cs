@@ -17,6 +17,7 @@ static class SlimeShader
     {
         Overlay = 1 << 0, Bowl = 1 << 1, Folds = 1 << 2, Detail = 1 << 3, MetalMap = 1 << 4, Metal = 1 << 5, Reflection = 1 << 6,
         Bubbles = 1 << 7, Beads = 1 << 8, Cubes = 1 << 9, Glitter = 1 << 10, Iridescence = 1 << 11, Heat = 1 << 12,
+        Emission = 1 << 13,
     }
 
     public static float Opacity(Material material) => material.Color.A * material.GetFloat("_AlphaFactor", 1);
@@ -117,7 +118,8 @@ static class SlimeShader
         | When(material.IsKeywordEnabled("_CUBES"), Features.Cubes)
         | When(Has(material, "_GlintMap"), Features.Glitter)
         | When(material.GetFloat("_Iridescence") > 0, Features.Iridescence)
-        | When(material.GetFloat("_Heat") != 0, Features.Heat);
+        | When(material.GetFloat("_Heat") != 0, Features.Heat)
+        | When(material.IsKeywordEnabled("_EMISSION"), Features.Emission);
 
     static bool Has(Material material, string texture) => material.GetTexture(texture) is not null;
 

@@ -4,6 +4,7 @@
 uniform sampler2D bubbleMap, beadMap, glintMap;
 uniform float bubbleTiling, beadTiling, beadRainbow, flakes, emerged, time;
 uniform float pixel;  // its width in world units
+in float squeeze;
 
 const float SLIME_WIDTH = 10.0;
 
@@ -29,13 +30,6 @@ vec3 rainbow(float hue)
     return ramp * ramp * (3.0 - 2.0 * ramp);
 }
 
-// How much is left of the direction that is squeezed most, up to 1.
-float narrowest(mat2 m)
-{
-    float turning = length(vec2(m[0].x + m[1].y, m[0].y - m[1].x)), shearing = length(vec2(m[0].x - m[1].y, m[0].y + m[1].x));
-    return clamp(0.5 * abs(turning - shearing), 0.05, 1.0);
-}
-
 // Every texel of a cell map describes the disc nearest to it: its centre, its radius and its kind.
 Disc nearestDisc(sampler2D cells, vec2 grid, float tiling, mat2 stretch)
 {
@@ -45,7 +39,7 @@ Disc nearestDisc(sampler2D cells, vec2 grid, float tiling, mat2 stretch)
     vec2 inSlime = (fract(place - cell.rg * (255.0 / 256.0) + 0.5) - 0.5) / radius;
 
     // A small disc stays round, and sinks out of its neighbours' way where the slime is squeezed. A large one bends with the slime.
-    float size = radius * SLIME_WIDTH / tiling, squeeze = narrowest(stretch);
+    float size = radius * SLIME_WIDTH / tiling;
     vec2 at = mix(stretch * inSlime / squeeze, inSlime, smoothstep(0.16, 0.36, size));
     return Disc(at, pixel / (size * squeeze), fract(dot(cell.rgb, vec3(37.3, 91.7, 53.1))));
 }
@@ -58,12 +52,13 @@ void addBubbles(inout Surface s, vec2 grid, mat2 stretch)
     float wall = smoothstep(0.55, 1.0, r), fromLight = dot(bubble.at, vec2(0.58, -0.81));
 
     // Seen through less slime it is paler; its wall is dark towards the light, and gathers the light on the far side.
-    s.normal = normalize(mix(s.normal, vec3(bubble.at * 0.5 + s.normal.xy * 0.3, sqrt(1.0 - 0.25 * min(r * r, 1.0))), inside));
+    s.normal = mix(s.normal, vec3(bubble.at * 0.5 + s.normal.xy * 0.3, 1.0 - 0.14 * r * r), inside);
     s.path += inside * (wall * wall * (0.95 - 0.9 * fromLight) - 0.38 - 0.5 * fromLight);
     s.gloss = mix(s.gloss, 1.0, inside);
     float crescent = smoothstep(0.55, 0.85, fromLight) * smoothstep(0.68, 0.8, r) * (1.0 - smoothstep(0.86, 0.96, r));
     float glint = clamp((0.2 - length(bubble.at - vec2(-0.33, 0.43))) / bubble.blur + 0.5, 0.0, 1.0);
-    s.glow += inside * (crescent * 0.5 * (0.5 + sqrt(s.albedo)) + glint * 0.7 + wall * 0.09 * rainbow(bubble.kind + fromLight * 0.4));
+    vec3 film = 0.045 + fromLight * vec3(0.04, -0.02, -0.045);
+    s.glow += inside * (crescent * 0.5 * (0.5 + sqrt(s.albedo)) + glint * 0.7 + wall * film);
 }
 
 void addBeads(inout Surface s, vec2 grid, mat2 stretch)
@@ -81,7 +76,7 @@ void addBeads(inout Surface s, vec2 grid, mat2 stretch)
 #else
     float r = length(bead.at), blur = bead.blur;
     vec2 slope = bead.at * mix(0.92, 0.65, sunk);
-    vec3 candy = mix(rainbow(floor(bead.kind * 7.0) / 7.0), vec3(1.0), 0.22);
+    vec3 candy = mix(rainbow(floor(bead.kind * 7.0) / 7.0), vec3(1.0), 0.3);
     vec3 colour = mix(vec3(0.95, 0.94, 0.95), candy * candy, beadRainbow);
 
     // The deeper a bead lies, the more slime has crept over it.

@@ -7,9 +7,17 @@ uniform float meshSide;
 uniform vec4 tiling;
 out vec4 places, body, stretched;
 out vec3 world;
+out float squeeze;
 
 // Layers are drawn by different variants, and must land on exactly the same depth.
 invariant gl_Position;
+
+// How much is left of the direction that is squeezed most, up to 1.
+float narrowest(mat2 m)
+{
+    float turning = length(vec2(m[0].x + m[1].y, m[0].y - m[1].x)), shearing = length(vec2(m[0].x - m[1].y, m[0].y + m[1].x));
+    return clamp(0.5 * abs(turning - shearing), 0.05, 1.0);
+}
 
 void main()
 {
@@ -18,6 +26,7 @@ void main()
     places = vec4(grid, vec2(positionAndU.w, normalAndV.w) * tiling.xy + tiling.zw);
     body = vec4(normalAndV.xy, -normalAndV.z, positionAndU.z);
     stretched = axes;
+    squeeze = narrowest(mat2(axes));
     world = (model * vec4(positionAndU.xyz, 1.0)).xyz;
     gl_Position = project(world);
 }
@@ -79,7 +88,7 @@ vec3 deepen(vec3 pale, float power)
 // Light that travels further through the slime comes back more saturated, never grey.
 vec3 scatter(Surface s, vec3 pale, float facing)
 {
-    vec3 colour = deepen(pale, max(s.path - facing * 1.2, 0.4));
+    vec3 colour = deepen(pale, max(s.path - facing * 1.2, 0.3 + 0.3 * s.path));
     vec3 shadow = mix(COOL_SHADE, WARM_SHADE, clamp(2.0 * (min(s.albedo.r, s.albedo.g) - s.albedo.b), 0.0, 1.0));
     colour *= mix(shadow, vec3(1.0), clamp(0.88 + (facing * 0.62 - (s.path - density) * 0.24) * (1.0 - 0.4 * velvet), 0.05, 1.0));
 
@@ -90,18 +99,20 @@ vec3 scatter(Surface s, vec3 pale, float facing)
 vec3 shade(Surface s, vec2 grid)
 {
     // A hint of perspective, so that flat areas differ. The ray is a place on the mirror ball.
-    vec3 view = normalize(vec3(world.xy * -0.034, 1.0));
-    vec3 bounced = reflect(-view, s.normal);
+    vec3 bounced = reflect(vec3(world.xy * 0.034, -1.0), s.normal);
     vec2 ray = bounced.xy / (1.0 + max(bounced.z, -0.6));
 
     float facing = dot(s.normal, light) - light.z;
     vec3 illumination = ambient + lightColor * 0.5;
     vec3 pale = sqrt(s.albedo);
     vec3 colour = scatter(s, pale, facing * min(dot(lightColor, vec3(0.2)) + 0.4, 1.3));
+
+    // On a pale slime, a full sheen would burn out to a white patch.
+    float headroom = 1.0 - 0.8 * min(min(min(colour.r, colour.g), colour.b), 1.0);
 #ifdef REFLECTION
     vec3 room = texture(reflectionMap, 0.5 + 0.49 * ray * inversesqrt(0.3 + dot(ray, ray))).rgb * reflection;
     float grazing = 1.0 - s.normal.z;
-    colour += room * room * room * mix(pale, vec3(1.0), 0.6 * room) * s.gloss * s.gloss * (0.2 + 0.5 * grazing);
+    colour += room * room * room * mix(s.albedo, vec3(1.0), 0.6 * room * room) * s.gloss * s.gloss * (0.22 + 0.4 * grazing) * headroom;
 #else
     vec3 room = vec3(0.65 + 0.5 * facing);
 #endif
@@ -116,7 +127,10 @@ vec3 shade(Surface s, vec2 grid)
     // Only a bright highlight is white; a faint one would lie on the slime like dust, so it takes the slime's colour.
     float box = studio(ray, s.gloss) * highlight;
     vec3 shine = box * mix(mix(s.albedo, pale, 0.6), vec3(1.0), min(box * box * 1.6 + 0.08, 0.9)) * (0.25 + 0.75 * lightColor);
-    return colour * illumination + shine + s.glow + emission * emission;
+#ifdef EMISSION
+    s.glow += emission * emission;
+#endif
+    return colour * illumination + shine * headroom + s.glow;
 }
 
 void main()
@@ -126,7 +140,11 @@ void main()
     vec2 slope = vec2(0.0);
     float height = 0.0;
 #ifdef FOLDS
-    vec3 relief = (readRelief(mix(grid, places.zw, bumpFollowsMain)) * 2.0 - 1.004) * bump;
+    vec2 onRelief = grid;
+#ifdef OVERLAY
+    onRelief = mix(grid, places.zw, bumpFollowsMain);
+#endif
+    vec3 relief = (readRelief(onRelief) * 2.0 - 1.004) * bump;
 
     // The folds turn with the surface, and grow steeper where it is squeezed.
     slope = mat2(stretched.w, -stretched.z, -stretched.y, stretched.x) * relief.xy * inversesqrt(0.5 * dot(stretched, stretched) + 0.01);
