@@ -33,6 +33,8 @@ public sealed class TestMachine : IMachine, IHaptics
 
     public bool CanNotify => false;
 
+    public bool HasEmojiFont => false;
+
     public Task<NotificationFate> Notify(Notice notice, CancellationToken withdraw) => Task.FromResult(NotificationFate.NotShown);
 
     public event Action<string>? FileDropped { add { } remove { } }

@@ -12,7 +12,7 @@ public sealed class DesktopNotifications(IMachine machine) : ILocalNotifications
 
     public bool AreAllowed => machine.CanNotify;
 
-    public bool ShowsEmoji => true;
+    public bool ShowsEmoji => machine.HasEmojiFont;
 
     public IReadOnlyDictionary<string, string>? OpenedWith { get; private set; }
 

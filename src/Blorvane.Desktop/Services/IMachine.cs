@@ -28,6 +28,8 @@ public interface IMachine
 
     bool CanNotify { get; }
 
+    bool HasEmojiFont { get; }
+
     bool CopyText(string text);
 
     bool CopyPicture(byte[] png);

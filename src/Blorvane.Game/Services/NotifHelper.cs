@@ -23,6 +23,10 @@ public sealed partial class NotifHelper(Sprite energyNotificationPic, IReadOnlyL
     /// <summary>A tapped notification is about to open a screen, so nothing else should.</summary>
     public bool IsPendingAction => cachedType is EnergyType or GachaType;
 
+    /// <summary>An advertisement, a change of slime and a pack each end in a screen of their own, which would clash with ours.</summary>
+    static bool MustWait =>
+        !Slimer.Ready || AdManager.Instance.IsPlayingAd || Slimer.Instance.isChangeInProgress || GachaOpenPanel.Instance.Node.ActiveSelf;
+
     static ILocalNotifications Notifications => Host.Service<ILocalNotifications>();
 
     public static string Emoji(string text) => Notifications.ShowsEmoji ? text : "";
@@ -83,7 +87,7 @@ public sealed partial class NotifHelper(Sprite energyNotificationPic, IReadOnlyL
 
     protected override void Step()
     {
-        if (cachedID == "" || !Slimer.Ready) return;
+        if (cachedID == "" || MustWait) return;
 
         // Forgotten first, so that a failure on the way is not repeated in every frame.
         var (id, type, param) = (cachedID, cachedType, cachedParam);

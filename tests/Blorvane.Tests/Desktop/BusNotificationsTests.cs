@@ -50,6 +50,7 @@ public sealed class BusNotificationsTests : GameTest
         server.Click(OurId);
 
         Assert.Equal(NotificationFate.Activated, await fate.WaitAsync(patience));
+        Assert.Equal(OurId, await server.Closed.Task.WaitAsync(patience));
     }
 
     [LinuxFact]

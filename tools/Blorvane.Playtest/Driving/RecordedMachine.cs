@@ -18,6 +18,8 @@ sealed class RecordedMachine(RunState state, string picturesFolder) : IMachine, 
 
     public bool CanNotify => true;
 
+    public bool HasEmojiFont => true;
+
     public IHaptics Haptics => this;
 
     bool IHaptics.IsSupported => true;

@@ -30,7 +30,14 @@ public static class BusNotifications
             fate = NotificationFate.Shown;
             using var withdrawing = withdraw.Register(() => news.Writer.TryComplete());
             await foreach (var (id, end) in news.Reader.ReadAllAsync(CancellationToken.None))
-                if (id == ours) return end;
+            {
+                if (id != ours) continue;
+                if (end == NotificationFate.Shown) return end;
+                fate = end;
+                break;
+            }
+
+            // Some servers leave a notification on the screen after a click.
             await bus.CallMethodAsync(CloseCall(bus, ours));
         }
         catch (Exception failure) when (failure is DBusExceptionBase or FormatException)

@@ -26,6 +26,8 @@ public sealed unsafe class SystemMachine(GlWindow window) : IMachine
 
     public bool CanNotify => SystemNotifications.IsSupported;
 
+    public bool HasEmojiFont => SystemNotifications.HasEmojiFont;
+
     public bool CopyText(string text) => SDL_SetClipboardText(text);
 
     public bool CopyPicture(byte[] png)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Tmds.DBus.Protocol;
 
 namespace Blorvane.Desktop.Services;
@@ -6,6 +7,9 @@ namespace Blorvane.Desktop.Services;
 static class SystemNotifications
 {
     public static bool IsSupported => OperatingSystem.IsMacOS() || SessionBus is not null;
+
+    /// <summary>Without one, a notification would show an empty box for each emoji.</summary>
+    public static bool HasEmojiFont { get; } = SKFontManager.Default.MatchCharacter(char.ConvertToUtf32("💌", 0)) is not null;
 
     static string? SessionBus => OperatingSystem.IsLinux() ? DBusAddress.Session : null;
 
