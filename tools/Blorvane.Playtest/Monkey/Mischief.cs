@@ -5,6 +5,7 @@ sealed class Mischief(Player player, Random chance) : IDisposable
 {
     const long SecondFinger = 2;
     const int LengthBeforePayload = 90;
+    const string StoreOffline = "Store not ready.";
 
     static readonly (int Width, int Height)[] sizes = [(360, 780), (540, 720), (540, 960)];
 
@@ -19,7 +20,7 @@ sealed class Mischief(Player player, Random chance) : IDisposable
             case < 3: player.OfferLink(player.Machine.ClipboardText); break;
             case < 4: player.OfferLink(GiftFromAFriend()[..chance.Next(LengthBeforePayload)]); break;
             case < 7: StayAway(TimeSpan.FromMinutes(Math.Pow(2, 12 * chance.NextDouble()))); break;
-            case < 9: player.State.IsOffline = chance.Next(4) == 0; break;
+            case < 9: GoOnlineOrOffline(); break;
             case < 11: player.Game.Services.Ads.IsOutOfStock = chance.Next(4) == 0; break;
             case < 12: player.Game.Services.Ads.FailsNextShow = true; break;
             case < 14: player.Machine.NextPick = Photo(); break;
@@ -33,8 +34,21 @@ sealed class Mischief(Player player, Random chance) : IDisposable
     public void Dispose()
     {
         (player.State.IsOffline, player.Game.Services.Ads.IsOutOfStock) = (wasOffline, wasOutOfAds);
-        if (restingAt is not null) RestOrLiftSecondFinger();
+        LiftRestingFinger();
         player.Game.FitWindow();
+    }
+
+    /// <summary>Offline, the store cannot open, and the game logs that as an error.</summary>
+    void GoOnlineOrOffline()
+    {
+        player.State.IsOffline = chance.Next(4) == 0;
+        if (player.State.IsOffline && !player.State.AllowedErrors.Contains(StoreOffline)) player.State.AllowedErrors.Add(StoreOffline);
+    }
+
+    /// <summary>A player who sees no button left to press takes the resting hand off the screen.</summary>
+    public void LiftRestingFinger()
+    {
+        if (restingAt is not null) RestOrLiftSecondFinger();
     }
 
     static void Resize((int Width, int Height) size) => Screen.Resize(size.Width, size.Height);

@@ -3,7 +3,7 @@ namespace Blorvane.Playtest;
 /// <summary>Plays with no plan. It has chance of its own, so the game draws the same numbers whatever it decides.</summary>
 sealed class Monkey
 {
-    const float StuckSeconds = 30, WayHomeSeconds = 300;
+    const float StuckSeconds = 30, WayHomeSeconds = 300, PatienceSeconds = 5;
 
     static readonly string[] things =
     [
@@ -14,6 +14,7 @@ sealed class Monkey
     readonly Player player;
     readonly Random chance;
     readonly Taste taste;
+    Mischief? mischief;
     double lastFree;
     int taps;
 
@@ -30,7 +31,7 @@ sealed class Monkey
     /// <summary>In rough play the world interferes as well.</summary>
     public void Play(float seconds, bool isRough)
     {
-        using var mischief = isRough ? new Mischief(player, chance) : null;
+        using var interference = mischief = isRough ? new Mischief(player, chance) : null;
         double end = (lastFree = Seconds) + seconds, moodEnds = 0;
         while (Seconds < end)
         {
@@ -42,6 +43,7 @@ sealed class Monkey
             if (chance.Next(12) == 0) mischief?.Interfere();
             Act();
         }
+        mischief = null;
         Console.WriteLine($"monkey: {taps} taps");
     }
 
@@ -60,7 +62,8 @@ sealed class Monkey
     {
         var controls = Controls();
         if (controls.Length > 0) lastFree = Seconds;
-        else if (Seconds - lastFree > StuckSeconds)
+        else if (Seconds - lastFree > PatienceSeconds) mischief?.LiftRestingFinger();
+        if (Seconds - lastFree > StuckSeconds)
             throw new ScriptFailure($"nothing could be pressed for {StuckSeconds} s; on top is {UiEvents.Raycast(Screen.Size / 2)}");
 
         if (Keyboard.Focus is not null && chance.Next(2) == 0) Hand.Type(player, things[chance.Next(things.Length)]);
