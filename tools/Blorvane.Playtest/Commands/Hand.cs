@@ -11,9 +11,11 @@ static class Hand
 
     public static bool IsDown { get; private set; }
 
+    /// <summary>As on the desktop, a press beside the game's picture never reaches the game.</summary>
     public static void Down(Player player, Vector2 point)
     {
-        Fingers.Press(FingerId, position = point);
+        position = point;
+        if (Screen.SafeArea.Contains(point)) Fingers.Press(FingerId, point);
         IsDown = true;
         player.RunFrames();
     }
@@ -95,9 +97,12 @@ static class Hand
         Keyboard.LeftShift = false;
     }
 
-    /// <summary>Whether a press on the node's middle would go to the node itself.</summary>
-    public static bool IsControl(Node node) =>
-        node.Get<IPressHandler>() is not null && node.Size != Vector2.Zero && UiEvents.PressTarget(Middle(node)) == node;
+    /// <summary>
+    /// Whether a press on the node's middle would go to the node itself. One wholly beside the screen, such as one still sliding in,
+    /// is out of reach.
+    /// </summary>
+    public static bool IsControl(Node node) => node.Get<IPressHandler>() is not null && node.Size != Vector2.Zero
+        && Screen.SafeArea.Contains(Middle(node)) && UiEvents.PressTarget(Middle(node)) == node;
 
     /// <summary>The middle of the part that is on the screen.</summary>
     public static Vector2 Middle(Node node)
