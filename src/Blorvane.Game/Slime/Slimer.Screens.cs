@@ -54,6 +54,7 @@ public sealed partial class Slimer
         PlayPanel.SetActive(GetOnboardState() == OnboardState.Done);
         audioSlimeMove.Node.SetPosXY(Node.Position);
         SlimeGallery.Instance.Hide();
+        FunAreaPanel.Hide(); // A bad gift link takes a player in the fun area back to play, which the fun area must not cover.
         CloseAllDialogs();
         ShowNoAds();
         (Node.Position, Node.LocalScale) = (Vector3.Zero, Vector3.One);
