@@ -8,6 +8,9 @@ public sealed class InputField(Text display) : Graphic, ITextTarget, IPressHandl
     /// <summary>Even a field with no limit of its own takes no whole book from the clipboard.</summary>
     const int LongestValue = 2000;
 
+    /// <summary>Canvas units between an empty field's caret and its placeholder.</summary>
+    const float CaretGap = 4;
+
     string value = "", composing = "", valueAtFocus = "";
     int caret, anchor;
     float caretMovedAt;
@@ -36,7 +39,7 @@ public sealed class InputField(Text display) : Graphic, ITextTarget, IPressHandl
 
     public string SelectedText => value[SelectionStart..SelectionEnd];
 
-    public Rect CaretOnScreen => SpanRect(caret, caret).Transformed(Node.ToCanvas() * Canvas.ToScreen);
+    public Rect CaretOnScreen => CaretRect().Transformed(Node.ToCanvas() * Canvas.ToScreen);
 
     int SelectionStart => Math.Min(caret, anchor);
 
@@ -112,7 +115,7 @@ public sealed class InputField(Text display) : Graphic, ITextTarget, IPressHandl
         if (!IsFocused) return;
         if (composing != "") painter.Fill(Underline(SpanRect(caret, caret + composing.Length)), Color);
         if (caret != anchor) painter.Fill(SpanRect(SelectionStart, SelectionEnd), Color.WithAlpha(0.3f));
-        else if ((Time.Now - caretMovedAt) % 1 < 0.6f) painter.Fill(SpanRect(caret + composing.Length, caret + composing.Length), Color);
+        else if ((Time.Now - caretMovedAt) % 1 < 0.6f) painter.Fill(CaretRect(), Color);
     }
 
     void IPressHandler.Press(Finger finger)
@@ -159,6 +162,15 @@ public sealed class InputField(Text display) : Graphic, ITextTarget, IPressHandl
     }
 
     int IndexUnder(Finger finger) => display.Picture.IndexAt(display.Node.FromScreen(finger.ScreenPosition).X - display.WordsRect.X);
+
+    /// <summary>In an empty field the caret stands just before the placeholder's words, where the first letter will go, not across them.</summary>
+    Rect CaretRect()
+    {
+        int at = caret + composing.Length;
+        if (display.Value.Length > 0 || Placeholder is not { ActiveSelf: true } || Placeholder.Get<Text>() is not { } hint) return SpanRect(at, at);
+        var corner = hint.WordsRect.Min + Placeholder.LocalPosition.AsVector2() - new Vector2(CaretGap, 0);
+        return Rect.Between(corner, corner + new Vector2(0, hint.Picture.Size.Y)).Inflate(1.5f);
+    }
 
     Rect SpanRect(int from, int to)
     {

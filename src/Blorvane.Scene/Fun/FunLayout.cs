@@ -27,12 +27,13 @@ public static class FunLayout
                 .Add(Badge("QuestLevel", "", Tone.Magic, 60, "QuestLevelNumber").At(Anchor.TopRight, -42, -34))),
     ];
 
+    /// <summary>The tiles shrink together where the window is short, so that all of them stay clear of the create button.</summary>
     public static Node Area() =>
         Page("FunAreaPanel", Tone.Calm,
             Panel("UnderInfoBar",
                 Panel("AboveBanner",
-                    ScrollList("FunList", Tiles()).Fill(new Insets(0, HeaderHeight, 0, 0))
-                        .Set(list => list.Require("Content").Padded(new Insets(20, 64, 20, MenuLayout.Height + 10))),
+                    Panel("FunList", Column("Content", Tiles()).Pinned(Anchor.Top).Shrinking())
+                        .Fill(new Insets(20, HeaderHeight + 64, 20, MenuLayout.Height + 10)),
                     Group("Header",
                         Label("Title", "FunTitle", TextStyles.Outlined(44, Tone.Primary), 400, 80),
                         BackButton("FunCloseButton", () => Slimer.Instance.OnFunHide()),

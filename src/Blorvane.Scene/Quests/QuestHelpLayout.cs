@@ -55,12 +55,13 @@ static class QuestHelpLayout
     public static Node Pointer() =>
         Panel("QuestOnboardPanelOverlay",
             Wash("Dim", Palette.Dim.WithAlpha(0.55f)).Fill(new Insets(0, -Overhang)).Blocking().WhenShown(Fade(0, to: 1, seconds: 0.25f)),
-            // It points at the jar: over the bowl it would seem to ask about the slime in there.
+            // It points at the jar: over the bowl it would seem to ask about the slime in there. It hangs below the tip's arrow, and
+            // clears it even at the bottom of the arrow's bob.
             Shape("DescPanel", Surfaces.Card(), 540, 112)
                 .Add(Shape("Tail", Surfaces.Flat(6), 36, 36).Tinted(Color.White).Turned(45).At(Anchor.TopRight, -70, -3))
                 .Add(Picture("Bulb", "icons/bulb", 64).Tinted(Palette.Lemon).At(Anchor.Left, 56, 4).Pulsing(1.12f))
                 .Add(Label("Description", "", TextStyles.Bold(31)).Fill(new Insets(96, 8, 24, 16)))
-                .At(Anchor.TopRight, -290, -268).SpringingIn(),
+                .At(Anchor.TopRight, -290, -386).SpringingIn(),
             Panel("Clones"),
             Group("ArrowAnchor", Arrow().At(0, 140)))
         .Hidden();

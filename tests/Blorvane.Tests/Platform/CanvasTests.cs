@@ -73,6 +73,19 @@ public class CanvasTests : GameTest
     }
 
     [Fact]
+    public void AnEmptyFieldsCaretStandsBeforeItsPlaceholderAndThenAfterWhatIsTyped()
+    {
+        var field = Field("Field", "Write a note", limit: 20);
+        Show(field);
+        Tap(field);
+        var (input, hint) = (field.Require<InputField>(), field.Require("Placeholder").ScreenRect());
+
+        Assert.True(input.CaretOnScreen.Max.X < hint.Center.X - hint.Width / 8, $"The caret {input.CaretOnScreen} crosses the words in {hint}");
+        Keyboard.Focus!.Insert("a");
+        Assert.True(input.CaretOnScreen.Center.X > hint.Center.X, $"The caret {input.CaretOnScreen} is not after the letter");
+    }
+
+    [Fact]
     public void AnInputMethodComposesInTheSelectionsPlaceAndOnlyItsResultIsKept()
     {
         var display = new Text(Blorvane.Scene.Theme.TextStyles.Plain(24));

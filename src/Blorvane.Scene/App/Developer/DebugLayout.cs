@@ -50,7 +50,7 @@ public static class DebugLayout
                 MaterialFolder("Usual", ""),
                 MaterialFolder("High", SlimeStorage.MATERIAL_HIGH_PATH),
                 MaterialFolder("Legacy", SlimeStorage.MATERIAL_LEGACY_PATH)),
-            ToolRow("Purchases", Purchases()).Sized(0, 2 * ToolHeight + 10),
+            ToolRow("Purchases", Purchases()).Fixed(height: false),
             ToolRow("Haptics", Haptics()))
         .Fixed(height: false).Sized(Width, 0).Spaced(10).Padded(new Insets(22, 20, 22, 28)).Backed(Surfaces.Card()).Blocking();
 
@@ -61,16 +61,18 @@ public static class DebugLayout
 
     static Node MaterialFolder(string words, string path) => Choice(words, path == "", () => DebugPanel.OnSetMaterialPath(path), Third);
 
+    /// <summary>The button that turns purchase debugging on, or the two rows of tools that it brings; the row is as tall as either.</summary>
     static Node Purchases() =>
-        Group("NoAdsDebugPanel",
+        Column("NoAdsDebugPanel",
             Tool("DebugBuyOpen", "Debug purchases", DebugPanel.SetIAPDebug, Wide),
-            Buy("DebugBuyNoAds", "No ads", 1).Pinned(Anchor.TopLeft),
-            Buy("DebugBuyNoAdsDiscounted", "Discount", 2).Pinned(Anchor.Top),
-            Buy("DebugBuyNoAdsCoins", "With coins", 3).Pinned(Anchor.TopRight),
-            Tool("DebugClearPurchases", "Clear all", () => IAPManager.Instance.ClearAll(), Half).Pinned(Anchor.BottomLeft),
-            Tool("DebugLeave", "Leave debug mode", () => Slimer.Instance.ApplyDebugOption((int)DebugOption.None), Half)
-                .Pinned(Anchor.BottomRight))
-        .Sized(Wide, 2 * ToolHeight + 10);
+            Row("Buying",
+                Buy("DebugBuyNoAds", "No ads", 1),
+                Buy("DebugBuyNoAdsDiscounted", "Discount", 2),
+                Buy("DebugBuyNoAdsCoins", "With coins", 3)).Spaced(10),
+            Row("Ending",
+                Tool("DebugClearPurchases", "Clear all", () => IAPManager.Instance.ClearAll(), Half),
+                Tool("DebugLeave", "Leave debug mode", () => Slimer.Instance.ApplyDebugOption((int)DebugOption.None), Half)).Spaced(10))
+        .Spaced(10);
 
     static Node Buy(string name, string words, int option) => Tool(name, words, () => IAPManager.Instance.DebugBuyNoads(option), Third);
 
