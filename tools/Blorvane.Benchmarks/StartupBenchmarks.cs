@@ -12,13 +12,21 @@ public class StartupBenchmarks
     [Params(0, BigCollection.Size)]
     public int SavedSlimes { get; set; }
 
+    /// <summary>
+    /// BLORVANE_GAME names the program to start, such as the one that ./play publishes to out/game, which is compiled ahead of
+    /// time. Otherwise it is the everyday build beside these benchmarks, which compiles as it goes and starts more slowly.
+    /// </summary>
+    static string Program => Environment.GetEnvironmentVariable("BLORVANE_GAME") is { Length: > 0 } game
+        ? Path.GetFullPath(game)
+        : Path.Combine(AppContext.BaseDirectory, "Blorvane");
+
     [GlobalSetup]
     public void Collect() => BigCollection.Write(data.FullName, SavedSlimes);
 
     [Benchmark]
     public void StartUntilReady()
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Blorvane"), ["--data", data.FullName])
+        var start = new ProcessStartInfo(Program, ["--data", data.FullName])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

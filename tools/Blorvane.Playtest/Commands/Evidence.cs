@@ -62,9 +62,12 @@ static class Evidence
         }
         Hand.Up(player);
 
+        // A lift of the finger pays coins and writes the count anew, so the frames that allocate nothing are counted apart.
+        double average = bytes.Average();
+        int still = bytes.Count(allocation => allocation == 0);
         Array.Sort(milliseconds);
         Console.WriteLine(Invariant($"frame_ms={milliseconds[count / 2]:0.00} p99_ms={milliseconds[count * 99 / 100]:0.00} ")
-            + Invariant($"bytes_per_frame={bytes.Average():0} rss_mb={Environment.WorkingSet >> 20}"));
+            + Invariant($"bytes_per_frame={average:0} frames_without_allocation={still}/{count} rss_mb={Environment.WorkingSet >> 20}"));
     }
 
     static int Depth(Node node) => node.Parent is null ? 0 : 1 + Depth(node.Parent);
