@@ -40,8 +40,9 @@ start_game() {
     "$program" --data data "$@" >game.log 2>game.errors &
     game_pid=$!
     eventually "the game to start" logged "AppInit"
+    eventually "the game's window" xdotool search --name '^Blorvane$'
     window=$(xdotool search --name '^Blorvane$')
-    xdotool windowfocus "$window"
+    eventually "the game's window to take the focus" xdotool windowfocus "$window"
     sleep 2
 }
 
