@@ -41,14 +41,17 @@ public sealed class Canvas : Component, INodeDriver
 
     Camera? Viewer => Camera ?? Camera.Current;
 
-    /// <summary>Paints the camera's canvases over a picture of the given size, whose top left corner is the Skia canvas's origin.</summary>
-    public static void PaintAll(SKCanvas target, Camera camera, int pixelWidth, int pixelHeight)
+    /// <summary>
+    /// Paints the camera's canvases over a picture of the given size, whose top left corner is the Skia canvas's origin. The Skia
+    /// canvas draws on that device.
+    /// </summary>
+    internal static void PaintAll(SKCanvas target, GRContext device, Camera camera, int pixelWidth, int pixelHeight)
     {
         foreach (var canvas in shown)
         {
             if (canvas.Viewer != camera || (camera.LayerMask & 1 << canvas.Node.Layer) == 0) continue;
             Layout.Rebuild(canvas.Node);
-            Painter.PaintTree(target, canvas.Node, pixelWidth, pixelHeight);
+            Painter.PaintTree(target, device, canvas.Node, pixelWidth, pixelHeight);
         }
     }
 

@@ -15,6 +15,7 @@ public sealed class Painter
     readonly SKRoundRect roundClip = new();
     readonly Dictionary<Color32, SKColorFilter> tints = [];
     SKCanvas target = null!;
+    GRContext device = null!;
     Matrix3x2 origin, canvasToPixels, toPixels;
     Rect clip;
     float alpha, pixelsPerUnit;
@@ -32,7 +33,8 @@ public sealed class Painter
         }
     }
 
-    internal static void PaintTree(SKCanvas target, Node root, int pixelWidth, int pixelHeight) => instance.Run(target, root, pixelWidth, pixelHeight);
+    internal static void PaintTree(SKCanvas target, GRContext device, Node root, int pixelWidth, int pixelHeight) =>
+        instance.Run(target, device, root, pixelWidth, pixelHeight);
 
     public bool CanSee(Rect rect) => rect.Transformed(toPixels).Overlaps(clip);
 
@@ -67,17 +69,18 @@ public sealed class Painter
         toPixels = nodeToPixels;
     }
 
-    internal void Draw(SKImage image, Rect rect, Color tint)
+    void Draw(Picture picture, Rect rect, Color tint)
     {
-        var matrix = Matrix3x2.CreateScale(rect.Width / image.Width, -rect.Height / image.Height)
+        var matrix = Matrix3x2.CreateScale(rect.Width / picture.Width, -rect.Height / picture.Height)
             * Matrix3x2.CreateTranslation(rect.X, rect.Max.Y) * toPixels;
 
         // A picture at its own size is copied pixel for pixel: crisp, and cheap.
-        bool isOwnSize = matrix.M12 == 0 && MathF.Abs(matrix.M11 - 1) * image.Width < 1 && MathF.Abs(matrix.M22 - 1) * image.Height < 1;
+        bool isOwnSize = matrix.M12 == 0 && MathF.Abs(matrix.M11 - 1) * picture.Width < 1 && MathF.Abs(matrix.M22 - 1) * picture.Height < 1;
+        var sampling = isOwnSize ? exact : Zoom(matrix) < 0.6f ? shrunk : smooth;
         Use(isOwnSize ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix);
         paint.Color = Color.White.WithAlpha(tint.A * alpha).ToSkia();
         paint.ColorFilter = TintFilter((Color32)tint.WithAlpha(1));
-        target.DrawImage(image, 0, 0, isOwnSize ? exact : Zoom(matrix) < 0.6f ? shrunk : smooth, paint);
+        target.DrawImage(picture.On(device, withMipmaps: sampling.Mipmap != SKMipmapMode.None), 0, 0, sampling, paint);
     }
 
     /// <summary>Cuts what is drawn to the rectangle until the answer is disposed.</summary>
@@ -112,9 +115,9 @@ public sealed class Painter
 
     static float Zoom(Matrix3x2 matrix) => MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
-    void Run(SKCanvas canvas, Node root, int pixelWidth, int pixelHeight)
+    void Run(SKCanvas canvas, GRContext gpu, Node root, int pixelWidth, int pixelHeight)
     {
-        target = canvas;
+        (target, device) = (canvas, gpu);
         var outer = target.TotalMatrix;
         origin = new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
         pixelsPerUnit = pixelWidth / Canvas.ReferenceWidth;

@@ -1,61 +1,161 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Blorvane.Platform.Ui;
 
-/// <summary>Sprites and texts as they were last painted, at their size in pixels. A frame only copies these.</summary>
+/// <summary>
+/// One sprite painted at one size in pixels. The graphics device draws it from a copy of its own, which is let go when the picture
+/// has not been drawn for a while, and made again when it is.
+/// </summary>
+sealed class Picture(PictureCache.Pictures owner, int version, SKImage image)
+{
+    internal readonly PictureCache.Pictures Owner = owner;
+    internal readonly int Version = version;
+    internal readonly SKImage Image = image;
+    public readonly int Width = image.Width, Height = image.Height;
+    internal long LastUse;
+    internal int LastDrawnPass;
+    SKImage? copy;
+    bool copyHasMipmaps;
+
+    internal long Bytes => 4L * Width * Height;
+
+    /// <summary>What to draw on a canvas of that device; mipmaps are for a picture that is shown much smaller than it is.</summary>
+    public SKImage On(GRContext device, bool withMipmaps)
+    {
+        LastDrawnPass = PictureCache.Pass;
+        if (copy is null || withMipmaps && !copyHasMipmaps)
+        {
+            ForgetCopy();
+            (copy, copyHasMipmaps) = (Image.ToTextureImage(device, withMipmaps), withMipmaps);
+        }
+        return copy ?? Image;
+    }
+
+    internal void ForgetCopy()
+    {
+        if (copy is null) return;
+        copy.Dispose();
+        copy = null;
+        PictureCache.HasForgottenCopies = true;
+    }
+}
+
+/// <summary>
+/// Sprites and texts as they were last painted. A frame only copies these. The cache does not keep a sprite alive: a sprite that
+/// is gone, or an older version of one, can never be asked for again, so its pictures go too.
+/// </summary>
 static class PictureCache
 {
     const long Budget = 40 << 20;
 
-    readonly record struct Key(object Source, int Version, int Width, int Height);
+    /// <summary>Every so many passes, the device's copies of the pictures that were not drawn in them are let go.</summary>
+    const int CopiesCheckedEvery = 30;
 
-    sealed class Entry(SKImage image, long bytes)
+    /// <summary>A sprite's pictures, one for each size that it is shown at. They share its present version.</summary>
+    internal sealed class Pictures(Sprite sprite)
     {
-        public readonly long Bytes = bytes;
-        public readonly SKImage Image = image;
-        public long LastUse;
+        public readonly WeakReference<Sprite> Sprite = new(sprite);
+        public readonly List<Picture> Sizes = [];
     }
 
-    static readonly Dictionary<Key, Entry> entries = [];
+    static readonly ConditionalWeakTable<Sprite, Pictures> ofSprites = [];
+    static readonly List<Picture> all = [];
     static long bytes, uses;
+    static int collectionsSwept;
 
-    public static SKImage Get(Sprite sprite, Vector2 size, float density)
+    /// <summary>The passes of the device so far.</summary>
+    public static int Pass { get; private set; }
+
+    internal static bool HasForgottenCopies { get; set; }
+
+    public static Picture Get(Sprite sprite, Vector2 size, float density)
     {
+        DropCollected();
         var padded = size + new Vector2(2 * sprite.Bleed);
-        var key = new Key(sprite, sprite.Version, Pixels(padded.X * density), Pixels(padded.Y * density));
-        if (!entries.TryGetValue(key, out var entry)) entry = Add(key, Render(sprite, size, padded, key), sprite.HeldBytes);
-        entry.LastUse = ++uses;
-        return entry.Image;
+        var (width, height) = (Pixels(padded.X * density), Pixels(padded.Y * density));
+        var pictures = ofSprites.GetValue(sprite, static shown => new Pictures(shown));
+        if (pictures.Sizes is [{ } first, ..] && first.Version != sprite.Version) Drop([.. pictures.Sizes]);
+
+        var picture = Find(pictures, width, height);
+        if (picture is null)
+        {
+            if (bytes > Budget) DropOldest();
+            picture = new Picture(pictures, sprite.Version, Render(sprite, size, padded, width, height));
+            pictures.Sizes.Add(picture);
+            all.Add(picture);
+            bytes += picture.Bytes;
+        }
+        picture.LastUse = ++uses;
+        return picture;
+    }
+
+    /// <summary>Counts a pass of the device. Answers whether copies have been let go, so that the device can free their memory.</summary>
+    public static bool EndPass()
+    {
+        if (++Pass % CopiesCheckedEvery != 0) return false;
+        foreach (var picture in all)
+            if (Pass - picture.LastDrawnPass >= CopiesCheckedEvery) picture.ForgetCopy();
+        bool hasForgotten = HasForgottenCopies;
+        HasForgottenCopies = false;
+        return hasForgotten;
+    }
+
+    /// <summary>Lets go of every copy, while the device is still there.</summary>
+    public static void ForgetCopies()
+    {
+        foreach (var picture in all) picture.ForgetCopy();
+    }
+
+    static Picture? Find(Pictures pictures, int width, int height)
+    {
+        foreach (var picture in pictures.Sizes)
+            if (picture.Width == width && picture.Height == height) return picture;
+        return null;
     }
 
     static int Pixels(float length) => Math.Clamp(Maths.Round(length), 1, 4096);
 
-    static SKImage Render(Sprite sprite, Vector2 size, Vector2 padded, Key key)
+    static SKImage Render(Sprite sprite, Vector2 size, Vector2 padded, int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(key.Width / padded.X, key.Height / padded.Y);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / padded.X, height / padded.Y);
         surface.Canvas.Translate(sprite.Bleed, sprite.Bleed);
         sprite.Paint(surface.Canvas, SKRect.Create(size.X, size.Y));
         return surface.Snapshot();
     }
 
-    static Entry Add(Key key, SKImage image, long heldBytes)
+    /// <summary>Frees the pictures of sprites that the collector has taken; they are looked for once after each collection.</summary>
+    static void DropCollected()
     {
-        if (bytes > Budget) DropOldest();
-
-        // The key keeps its sprite alive, so that counts too; but one huge photograph must not push out all else in every frame.
-        var entry = new Entry(image, 4L * key.Width * key.Height + Math.Min(heldBytes, Budget / 8));
-        bytes += entry.Bytes;
-        return entries[key] = entry;
+        int collections = GC.CollectionCount(0);
+        if (collections == collectionsSwept) return;
+        collectionsSwept = collections;
+        Drop([.. all.Where(picture => !picture.Owner.Sprite.TryGetTarget(out _))]);
     }
 
     static void DropOldest()
     {
-        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUse).TakeWhile(_ => bytes > Budget * 3 / 4))
+        var (oldest, left) = (new List<Picture>(), bytes);
+        foreach (var picture in all.OrderBy(picture => picture.LastUse).TakeWhile(_ => left > Budget * 3 / 4))
         {
-            entries.Remove(key);
-            entry.Image.Dispose();
-            bytes -= entry.Bytes;
+            oldest.Add(picture);
+            left -= picture.Bytes;
+        }
+        Drop([.. oldest]);
+    }
+
+    static void Drop(Picture[] dropped)
+    {
+        if (dropped is []) return;
+        var doomed = dropped.ToHashSet();
+        all.RemoveAll(doomed.Contains);
+        foreach (var picture in dropped)
+        {
+            picture.Owner.Sizes.Remove(picture);
+            picture.ForgetCopy();
+            picture.Image.Dispose();
+            bytes -= picture.Bytes;
         }
     }
 }

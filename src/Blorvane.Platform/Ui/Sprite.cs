@@ -20,9 +20,6 @@ public abstract class Sprite
     /// <summary>Moves when the picture changes.</summary>
     internal virtual int Version => 0;
 
-    /// <summary>The memory that stays in use for as long as anything remembers the sprite.</summary>
-    internal virtual long HeldBytes => 0;
-
     /// <summary>The picture of that name under "UI/", such as "icons/home". The file is read when it is first needed.</summary>
     public static Sprite Load(string name)
     {
@@ -66,8 +63,6 @@ public abstract class Sprite
         public override Vector2 Size => new(texture.Width, texture.Height);
 
         internal override int Version => texture.Version;
-
-        internal override long HeldBytes => 4L * texture.Pixels.Length;
 
         public override void Paint(SKCanvas canvas, SKRect rect)
         {

@@ -14,7 +14,8 @@ sealed partial class TextPicture : Sprite
 
     const int MostRemembered = 256;
 
-    static readonly Dictionary<Order, TextPicture> remembered = [];
+    // The one asked for longest ago comes first.
+    static readonly OrderedDictionary<Order, TextPicture> remembered = [];
 
     readonly TextBlock block;
     readonly float scale = 1;
@@ -40,9 +41,10 @@ sealed partial class TextPicture : Sprite
     /// <summary>Equal texts share one picture, so the recycled rows of a list seldom lay out or paint their words again.</summary>
     public static TextPicture For(Order order)
     {
-        if (remembered.TryGetValue(order, out var known)) return known;
-        if (remembered.Count == MostRemembered) remembered.Clear();
-        return remembered[order] = new TextPicture(order);
+        if (!remembered.Remove(order, out var picture)) picture = new TextPicture(order);
+        remembered.Add(order, picture);
+        if (remembered.Count > MostRemembered) remembered.RemoveAt(0);
+        return picture;
     }
 
     public override void Paint(SKCanvas canvas, SKRect rect)

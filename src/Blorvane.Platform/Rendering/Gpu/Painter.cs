@@ -48,6 +48,7 @@ sealed class Painter : IDisposable
     {
         window?.Dispose();
         backdrop.Dispose();
+        PictureCache.ForgetCopies();
         skia.Dispose();
     }
 
@@ -64,8 +65,11 @@ sealed class Painter : IDisposable
         int saved = canvas.Save();
         canvas.ClipRect(view);
         canvas.Translate(view.Left, view.Top);
-        if (camera is not null) Canvas.PaintAll(canvas, camera, view.Width, view.Height);
+        if (camera is not null) Canvas.PaintAll(canvas, skia, camera, view.Width, view.Height);
         canvas.RestoreToCount(saved);
         skia.Flush();
+
+        // A texture that the canvas no longer draws from is kept in case one of exactly that size is wanted, which seldom happens.
+        if (PictureCache.EndPass()) skia.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 }
