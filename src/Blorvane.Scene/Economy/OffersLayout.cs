@@ -36,8 +36,9 @@ public static class OffersLayout
             Link("ContinueButton", "Not now", _ => SpecialOfferPanel.Instance.Continue()))
         .Toned(Tone.Magic).Closable(_ => SpecialOfferPanel.Instance.Continue()).With(new SpecialOfferPanel());
 
-    public static Node Thanks() =>
-        Dialog("PostPurchasePanel",
+    public static Node Thanks()
+    {
+        var dialog = Dialog("PostPurchasePanel",
             Title("Thank you!"),
             Section("NoAdsThanks",
                 TikoWith("store/no-ads"),
@@ -48,7 +49,11 @@ public static class OffersLayout
                 Paragraph("These coins are all yours!", style: TextStyles.Strong),
                 StoreLayout.Coins("PurchasedCoins", "", 56)),
             Button("OkButton", "Hooray!", Tone.Primary, _ => PostPurchasePanel.Instance.Close(), width: 320, height: 96))
-        .Toned(Tone.Go).With(new PostPurchasePanel()).Add(Fireworks());
+            .Toned(Tone.Go).With(new PostPurchasePanel());
+        // The fireworks go off behind the card's words and pictures, so that the thanks can be read from the first moment.
+        dialog.Require("Card").Add(Fireworks().Floating()).Children[^1].SendToBack();
+        return dialog;
+    }
 
     static Node Section(string name, params ReadOnlySpan<Node> children) =>
         Column(name, children).Fixed(height: false).Stretching().Spaced(8);
