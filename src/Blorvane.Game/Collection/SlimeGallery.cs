@@ -4,7 +4,10 @@ namespace Blorvane.Game.Collection;
 public sealed partial class SlimeGallery(GalleryTemplates templates) : Component
 {
     const float AlbumCheckSeconds = 10, AdCheckSeconds = 1;
-    const float WideAspect = 0.7f, WideScale = 0.7f;
+    const float WideAspect = 0.7f;
+
+    /// <summary>How much the pages shrink on a wide screen.</summary>
+    public const float WideScale = 0.7f;
 
     Node SlimeSelectPanel = null!, TabletOverlay = null!, AboutButtonPanel = null!;
     float lastLongUpdateTime = -AlbumCheckSeconds, lastShortUpdateTime = -AlbumCheckSeconds;

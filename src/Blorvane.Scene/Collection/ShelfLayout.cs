@@ -3,8 +3,11 @@ namespace Blorvane.Scene.Collection;
 /// <summary>The slime tabs' lists: jars on shelves, with a sign over each category.</summary>
 static class ShelfLayout
 {
-    /// <summary>What a list leaves free after its end, for the create button and the pack panel beside it, even scaled down.</summary>
-    public const float MenuRoom = MenuLayout.Height + 70;
+    /// <summary>
+    /// What a list leaves free after its end, for the create button and the pack panel beside it, which is the taller. On a wide
+    /// screen the pages are scaled down, and the room with them.
+    /// </summary>
+    public const float MenuRoom = (PackCornerLayout.Reach + 20) / SlimeGallery.WideScale;
 
     const float RowHeight = 326, ShelfHeight = 28, JarWidth = 240, JarHeight = 280, PlaceX = 146, PlaceY = -144;
 

@@ -3,6 +3,9 @@ namespace Blorvane.Scene.Economy;
 /// <summary>The card pack in the gallery's corner, beside the create button, and the dialog that sells another.</summary>
 public static class PackCornerLayout
 {
+    /// <summary>How far above the bottom of the screen the pack's art reaches, tilted and bobbing.</summary>
+    public const float Reach = 226;
+
     const float Width = 150, Height = 184, TagWidth = 134, TagHeight = 48, TagLift = 14;
     const float TileHeight = 150, TileY = (TileHeight - Height) / 2, TileRadius = 30;
 
