@@ -142,5 +142,5 @@ public sealed partial class SlimeGallery(GalleryTemplates templates) : Component
         ListQuestButtonInstance?.Require<Text>("QuestLevelNumberTab").Value = $"{level}";
     }
 
-    void OnUpdate(string? productID) => StorePanel.Refresh(Tabs[Group.Store].Require("ProductList"));
+    void OnUpdate(string? productID) => StorePanel.Instance.Refresh(Tabs[Group.Store].Require("ProductList"));
 }

@@ -9,6 +9,8 @@ public sealed partial class StorePanel
     int StoreRewardedAdCoins;
     float lastVerifyTime = -10;
 
+    void InitRewarded() => LoadingRV = Node.Require("LoadingRV");
+
     /// <param name="row">The rewarded row that was tapped: the panel's, or the gallery's.</param>
     public void BuyCoinsRewardedAd(Node row)
     {

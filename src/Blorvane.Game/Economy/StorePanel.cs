@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Blorvane.Game.Economy;
 
 /// <summary>The coin store as a screen of its own. The gallery's store tab holds the same rows, and buys through it.</summary>
@@ -14,7 +16,7 @@ public sealed partial class StorePanel : MustInit.Item
     public override void Init()
     {
         Instance = this;
-        LoadingRV = Node.Require("LoadingRV");
+        InitRewarded();
         Hide();
     }
 
@@ -109,6 +111,8 @@ public sealed partial class StorePanel : MustInit.Item
         Hide();
         onSuccess?.Invoke();
     }
+
+    static string Digits(int count) => count.ToString(CultureInfo.InvariantCulture);
 
     void ForgetVisit() => (pendingProduct, isBackPanelVisible, IAPSuccessCallback, IAPFailCallback) = (null, null, null, null);
 

@@ -6,18 +6,17 @@ public sealed partial class GiftReceiver
     const int MostFramesForAChange = 10;
     const string GeneralError = "General Error", ChangeSource = "gift";
 
-    bool isOpening, isCanSealed;
-
     public void OnOpenGiftClick()
     {
-        if (shownGift is { } gift && !isOpening) StartRoutine(LoadGiftCR(gift));
+        if (stage == Stage.Wrapped && shownGift is { } gift) StartRoutine(LoadGiftCR(gift));
     }
 
-    /// <summary>Pays once for a gift.</summary>
+    /// <summary>Pays once for a gift, though the jar and the button both open it.</summary>
     public void OnOpenCan()
     {
-        if (!isCanSealed) return;
-        SealCan(false);
+        if (stage != Stage.SealedCan) return;
+        stage = Stage.OpenedCan;
+        ShowLid(isSealed: false);
         MainPanel.Require<CanisterHolder>("CanisterHolder").Play(Canister.AnimType.LidFlyOff);
         Economics.Instance.GiftReceiveCreditAward();
         CoinCollector.Instance.Fly(MainPanel.Require("Gift"), Economics.Instance.CreditsGiftReceive);
@@ -29,9 +28,10 @@ public sealed partial class GiftReceiver
         slimer.OnChangeSlime(slimer.slimeName, "gift-close");
     }
 
+    /// <summary>Each way out short of the can closes the gift itself, as it tells the player why.</summary>
     IEnumerable<Wait> LoadGiftCR(GiftLink gift)
     {
-        isOpening = true;
+        stage = Stage.Loading;
         try
         {
             ShowOnly("LoadingPanel");
@@ -52,8 +52,8 @@ public sealed partial class GiftReceiver
         }
         finally
         {
-            isOpening = false;
-            if (!isCanSealed) OnFinalize();
+            // A fault ends the routine at any step, and a gift that is loading refuses every other way to close.
+            if (stage == Stage.Loading) Close();
         }
     }
 
@@ -68,7 +68,7 @@ public sealed partial class GiftReceiver
     }
 
     /// <summary>Answers whether the gift is now the live slime. If not, the player has been told.</summary>
-    static bool Unpack(GiftLink gift)
+    bool Unpack(GiftLink gift)
     {
         try
         {
@@ -78,7 +78,8 @@ public sealed partial class GiftReceiver
         catch (MissingSlimeElementException missing)
         {
             Log.Warning("Missing elements while creating gift slime: " + missing.Message);
-            Instance.StartRoutine(AskForUpdateCR());
+            StartRoutine(AskForUpdateCR());
+            Close();
             return false;
         }
         catch (Exception failure)
@@ -96,19 +97,21 @@ public sealed partial class GiftReceiver
         ShowUpdateRequired();
     }
 
-    static void SwitchToOwnedCopy(string label)
+    void SwitchToOwnedCopy(string label)
     {
         slimer.InitPlayMode();
         slimer.OnChangeSlime(SlimeGallery.Instance.GetSlimeUIFromUuid(slimer.slimeUUID).name, ChangeSource);
         Announce("Opening Gift", label);
         Slimer.AnalyticsEvent("GiftRecieveAgain");
+        Close();
     }
 
-    static bool GiveUp(string error, string label, Exception? cause = null)
+    bool GiveUp(string error, string label, Exception? cause = null)
     {
         Log.Warning("Error opening gift: " + error + (cause is null ? "" : $" ({cause.Message})"));
         slimer.ChangeToSavedSlime();
         ReportFailure(error, label);
+        Close();
         return false;
     }
 
@@ -132,7 +135,8 @@ public sealed partial class GiftReceiver
 
     void ShowCan()
     {
-        SealCan(true);
+        stage = Stage.SealedCan;
+        ShowLid(isSealed: true);
         ShowOnly("OpenBoxPanel");
         slimer.BackPanelShow(false);
         slimer.HideNoAds();
@@ -140,9 +144,8 @@ public sealed partial class GiftReceiver
         Economics.Instance.InfoPanelShow(true, false, false, true);
     }
 
-    void SealCan(bool isSealed)
+    void ShowLid(bool isSealed)
     {
-        isCanSealed = isSealed;
         MainPanel.Require("SealedCan").SetActive(isSealed);
         MainPanel.Require("OpenedCan").SetActive(!isSealed);
     }

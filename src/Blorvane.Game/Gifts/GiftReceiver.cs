@@ -6,18 +6,43 @@ namespace Blorvane.Game.Gifts;
 /// </summary>
 public sealed partial class GiftReceiver : Component
 {
+    /// <summary>
+    /// Where the shown gift is on its way from the link to the player's slimes. Each stage is entered in one place only, named
+    /// with it.
+    /// </summary>
+    enum Stage
+    {
+        /// <summary>Nothing is shown: <see cref="Close"/>.</summary>
+        Closed,
+
+        /// <summary>The wrapped box, which the player may open or decline: <see cref="ShowWrapped"/>.</summary>
+        Wrapped,
+
+        /// <summary>The box shakes while the slime is unpacked and kept: <see cref="LoadGiftCR"/>, which alone ends it.</summary>
+        Loading,
+
+        /// <summary>The slime in its can, with the coins still inside: <see cref="ShowCan"/>.</summary>
+        SealedCan,
+
+        /// <summary>The coins are paid: <see cref="OnOpenCan"/>.</summary>
+        OpenedCan,
+    }
+
     /// <summary>How often each link came in this run, by its hash.</summary>
     readonly Dictionary<string, int> receivedGifts = [];
 
     readonly Queue<GiftLink> waiting = [];
     Node MainPanel = null!;
     GiftLink? shownGift;
-    bool isActive;
+    Stage stage;
 
     public static GiftReceiver Instance { get; private set; } = null!;
 
     /// <summary>A gift is on the screen, or is about to be.</summary>
     public bool IsActive => isActive || waiting.Count > 0;
+
+    /// <summary>From the wrapped box until the gift is closed, the loading between included.</summary>
+    bool isActive => stage != Stage.Closed;
 
     static Slimer slimer => Slimer.Instance;
 
@@ -26,7 +51,8 @@ public sealed partial class GiftReceiver : Component
 
     /// <summary>Whatever is under way then ends by itself, and expects to find the game as it left it.</summary>
     bool MustWait =>
-        !Slimer.Ready || slimer.isChangeInProgress || slimer.IsBusyPanelOn || AdManager.Instance.IsPlayingAd || isOpening || isCanSealed;
+        !Slimer.Ready || slimer.isChangeInProgress || slimer.IsBusyPanelOn || AdManager.Instance.IsPlayingAd
+        || stage is Stage.Loading or Stage.SealedCan;
 
     public void Init(Uri url)
     {
@@ -46,14 +72,7 @@ public sealed partial class GiftReceiver : Component
     }
 
     /// <summary>The slime changes that opening a gift makes do not close it.</summary>
-    public bool OnFinalize()
-    {
-        if (isOpening) return false;
-        bool wasActive = isActive;
-        (isActive, isCanSealed) = (false, false);
-        MainPanel.Hide();
-        return wasActive;
-    }
+    public bool OnFinalize() => stage != Stage.Loading && Close();
 
     protected override void Wake()
     {
@@ -100,7 +119,7 @@ public sealed partial class GiftReceiver : Component
             Log.Warning("Error opening gift: " + failure.Message);
 
             // A bad link must not cost the player a half-made slime, nor a good gift that is still wrapped.
-            if (!IsInActivity && !isActive) slimer.ChangeToSavedSlime();
+            if (!IsInActivity && stage == Stage.Closed) slimer.ChangeToSavedSlime();
             ReportFailure(failure.Message, label);
         }
     }
@@ -110,9 +129,18 @@ public sealed partial class GiftReceiver : Component
         GiftWrapping.Paint(MainPanel, GiftWrapping.Box, boxColor);
         GiftWrapping.Paint(MainPanel, GiftWrapping.Ribbon, ribbonColor);
         ShowOnly("DialogBG", "DialogPanel");
-        (shownGift, isActive) = (gift, true);
+        (shownGift, stage) = (gift, Stage.Wrapped);
         MainPanel.Show();
         Slimer.SetAnalyticsScreen("GiftReceive", "GiftReceive");
+    }
+
+    /// <summary>Answers whether a gift was shown.</summary>
+    bool Close()
+    {
+        bool wasActive = isActive;
+        stage = Stage.Closed;
+        MainPanel.Hide();
+        return wasActive;
     }
 
     void ShowOnly(params string[] names)

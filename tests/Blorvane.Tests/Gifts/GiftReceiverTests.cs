@@ -111,6 +111,39 @@ public class GiftReceiverTests : GiftTest
         Assert.True(IsShown("OpenGiftButton"));
     }
 
+    /// <summary>Every handler can be reached out of turn: the jar and its button both open the can, and links come at any time.</summary>
+    [Theory]
+    [InlineData("open, wait, close", "", 0, 1)]
+    [InlineData("open, open, wait", "SealedCan", 0, 1)]
+    [InlineData("open, close, wait", "SealedCan", 0, 1)]
+    [InlineData("open, link, wait", "SealedCan", 0, 1)]
+    [InlineData("open, wait, pay, pay", "OpenedCan", 400, 1)]
+    [InlineData("decline, open, wait", "", 0, 0)]
+    public void AGiftMovesOnlyOneStageAtATime(string moves, string shown, int paid, int kept)
+    {
+        var receiver = GiftReceiver.Instance;
+        (int coins, int files) = (Economics.Instance.Credits, SlimeFiles.Length);
+        Receive($"v=3.4.0&l=First{Wrapping}&d={Payload(_ => { })}");
+        foreach (string move in moves.Split(", "))
+        {
+            Action making = move switch
+            {
+                "open" => receiver.OnOpenGiftClick,
+                "close" => () => receiver.OnFinalize(),
+                "decline" => receiver.OnCancel,
+                "pay" => receiver.OnOpenCan,
+                "link" => () => Live.OnDynamicLinkReceived(new Uri("blorvane://slime?t=gift&v=3.4.0&l=Second" + Wrapping)),
+                _ => () => RunSeconds(0.5f),
+            };
+            making();
+            RunFrames();
+        }
+
+        Assert.Equal(shown == "" ? [] : [shown], new[] { "DialogPanel", "LoadingPanel", "SealedCan", "OpenedCan" }.Where(IsShown));
+        Assert.Equal((paid, kept), (Economics.Instance.Credits - coins, SlimeFiles.Length - files));
+        Assert.Equal(kept, Events("GiftRecieve").Count());
+    }
+
     static string Payload(Action<SlimeData> change)
     {
         var slime = SlimeStorage.GetSlimeData("lagoon");
