@@ -1,3 +1,5 @@
+using Blorvane.Tests.Storage;
+
 namespace Blorvane.Tests.Creation;
 
 /// <summary>A creation is saved with its icon or not at all: whatever stops the icon, no slime file stays behind.</summary>
@@ -13,7 +15,9 @@ public sealed class IconFailureTests : CreatorTest
     {
         WriteJson("remote-config.json", new { StirDurationFactorCreate = 0.05, StirDurationFactorIngredient = 0.05 });
         StartAsRegular();
-        Host.Files = new IconBreakingDisk(fault);
+        Host.Files = new FaultyDisk(before: (operation, path) => operation == "Write" && path.StartsWith(Icons, StringComparison.Ordinal)
+            ? Failure(fault)
+            : null);
         OpenCreator();
         StirBase();
         foreach (string button in (string[])["CreateProtoColorButton-None", "CreateDecoButton-None", "CreateLabelSkipButton"])
@@ -24,7 +28,7 @@ public sealed class IconFailureTests : CreatorTest
         Tap(Stage.Require("CreateDoneButton"));
         RunSeconds(1);
 
-        Assert.Empty(Saved("Slimes"));
+        Assert.Empty(SavedSlimes);
         SlimeGallery.Instance.CreateSlimeList();
         Assert.Equal(0, SlimeGallery.Instance.GetUserSlimeCount());
         Assert.Contains("type: SaveIcon", Assert.Single(Events("Error")));
@@ -37,38 +41,16 @@ public sealed class IconFailureTests : CreatorTest
         Assert.Empty(Errors);
     }
 
-    static IEnumerable<string> Saved(string folder) => Directory.Exists(Path.Combine(Host.DataFolder, folder))
-        ? Directory.EnumerateFiles(Path.Combine(Host.DataFolder, folder))
-        : [];
+    static string Icons => Path.Combine(Host.DataFolder, SlimeStorage.ICON_PATH);
 
-    /// <summary>The real disk, on which an icon cannot be written.</summary>
-    sealed class IconBreakingDisk(Fault fault) : IFileStore
+    static Exception Failure(Fault fault) => fault switch
     {
-        readonly DiskFileStore disk = new();
+        Fault.DiskFull => new IOException("No space left on device"),
+        Fault.EncoderFailed => new InvalidOperationException("The picture cannot be encoded"),
+        _ => new OutOfMemoryException(),
+    };
 
-        static Exception Failure(Fault fault) => fault switch
-        {
-            Fault.DiskFull => new IOException("No space left on device"),
-            Fault.EncoderFailed => new InvalidOperationException("The picture cannot be encoded"),
-            _ => new OutOfMemoryException(),
-        };
-
-        public bool Exists(string path) => disk.Exists(path);
-
-        public byte[] Read(string path) => disk.Read(path);
-
-        public void Write(string path, ReadOnlySpan<byte> bytes)
-        {
-            if (path.StartsWith(Path.Combine(Host.DataFolder, "Icons"), StringComparison.Ordinal)) throw Failure(fault);
-            disk.Write(path, bytes);
-        }
-
-        public void Move(string from, string to) => disk.Move(from, to);
-
-        public void Delete(string path) => disk.Delete(path);
-
-        public void CreateFolder(string path) => disk.CreateFolder(path);
-
-        public IReadOnlyList<FileEntry> List(string folder, string pattern = "*") => disk.List(folder, pattern);
-    }
+    static IEnumerable<string> SavedSlimes => Directory.Exists(SlimeStorage.GetPersistentFilePath())
+        ? Directory.EnumerateFiles(SlimeStorage.GetPersistentFilePath(), "*.slm")
+        : [];
 }
