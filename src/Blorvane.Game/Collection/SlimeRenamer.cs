@@ -34,7 +34,10 @@ public sealed class SlimeRenamer : Component
     /// <summary>The editing ends with the old label, which renames nothing.</summary>
     public void OnRenameCancel() => input.CancelEditing();
 
-    /// <summary>All or nothing: after a failure the files and the stored name still agree on the old name.</summary>
+    /// <summary>
+    /// After a failure the files, the stored name and the live slime still agree: on the old name when the slime file stayed where
+    /// it was, on the new one as soon as it has moved, whatever fails after that.
+    /// </summary>
     public void RenameCurrentSlime(string newLabel)
     {
         string oldName = slimer.uiElement.name, newName = $"{StemOf(oldName)}@{GameUtils.Base64NoSlashEncode(newLabel)}";
@@ -42,21 +45,26 @@ public sealed class SlimeRenamer : Component
         try
         {
             MoveFiles(oldName, newName);
+            TakeName(newName, newLabel);
+            SlimeGallery.Instance.CreateSlimeList();
+            slimer.SocialPanelShow();
+            Slimer.AnalyticsEvent("RenameSlime", new() { ["label"] = newLabel });
         }
-        catch (IOException failure)
+        catch (Exception failure)
         {
+            if (HasMoved(oldName, newName)) TakeName(newName, newLabel);
             Log.Error("Cannot change file name: " + failure.Message);
             Slimer.AnalyticsEvent("Error", new() { ["type"] = "RenameSlime" });
-            return;
         }
+    }
 
-        Prefs.SetString("slimeName", newName);
+    /// <summary>Stored at once, so that a start after a cut-off loads the slime from where its file now is.</summary>
+    static void TakeName(string name, string label)
+    {
+        Prefs.SetString("slimeName", name);
         Prefs.Save();
-        SlimeGallery.Instance.CreateSlimeList();
-        slimer.uiElement = new SlimeUIElement(newName, isDeletionAllowed: true);
-        (slimer.slimeName, slimer.displayLabel) = (newName, newLabel.Trim());
-        slimer.SocialPanelShow();
-        Slimer.AnalyticsEvent("RenameSlime", new() { ["label"] = newLabel });
+        slimer.uiElement = new SlimeUIElement(name, isDeletionAllowed: true);
+        (slimer.slimeName, slimer.displayLabel) = (name, label.Trim());
     }
 
     protected override void Wake()
@@ -81,11 +89,13 @@ public sealed class SlimeRenamer : Component
         {
             Host.Files.Move(SlimeStorage.GetPersistentFname(oldName), slimeFile);
         }
-        catch (IOException)
+        finally
         {
-            SlimeStorage.Discard(newIcon);
-            throw;
+            // A disk may report a failure of a move that it made: the icon follows the slime, wherever it is now.
+            SlimeStorage.Discard(HasMoved(oldName, newName) ? oldIcon : newIcon);
         }
-        SlimeStorage.Discard(oldIcon);
     }
+
+    static bool HasMoved(string oldName, string newName) =>
+        Host.Files.Exists(SlimeStorage.GetPersistentFname(newName)) && !Host.Files.Exists(SlimeStorage.GetPersistentFname(oldName));
 }

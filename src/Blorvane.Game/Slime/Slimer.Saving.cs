@@ -8,7 +8,10 @@ public sealed partial class Slimer
     /// <summary>What a picture of the slime shows.</summary>
     public static string[] slimeRenderLayers { get; } = ["Default", "ChildAddIn", "FunWatermark"];
 
-    /// <summary>Saves the live slime as a new slime of the player's, whole or not at all. A full disk is the caller's to report.</summary>
+    /// <summary>
+    /// Saves the live slime as a new slime of the player's, whole or not at all. A full disk is the caller's to report, and so is
+    /// an icon that could not be made for any other reason: the slime is then not kept, and the caller hears of a failed save.
+    /// </summary>
     public void InitSlimeAndSave(bool createUUID, bool isLocal, bool isQuest, string namePrefix = "")
     {
         if (createUUID) slimeUUID = CreateSlimeUUID();
@@ -19,10 +22,11 @@ public sealed partial class Slimer
         {
             SaveIcon(SlimeStorage.GetPersistentIconFname(slimeName));
         }
-        catch (IOException)
+        catch (Exception failure)
         {
             SlimeStorage.Discard(path);
-            throw;
+            if (failure is IOException) throw;
+            throw new IOException("Unable to save the icon: " + failure.Message, failure);
         }
         SlimeGallery.Instance.CreateSlimeList();
         Log.Info("Saved slime to: " + path);

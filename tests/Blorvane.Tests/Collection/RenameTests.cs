@@ -1,3 +1,5 @@
+using Blorvane.Tests.Storage;
+
 namespace Blorvane.Tests.Collection;
 
 public class RenameTests : GalleryTest
@@ -66,6 +68,37 @@ public class RenameTests : GalleryTest
         Assert.Equal((Goo, Goo, "Goo"), (Prefs.GetString("slimeName"), Live.slimeName, Live.displayLabel));
         Assert.StartsWith("Cannot change file name: ", Assert.Single(Errors));
         Assert.Contains("type: RenameSlime", Assert.Single(Events("Error")));
+    }
+
+    [Theory]
+    [InlineData("moved, then reported a failure")]
+    [InlineData("slime list unreadable")]
+    public void A_failure_after_the_files_moved_is_reported_and_the_slime_keeps_its_new_name(string fault)
+    {
+        var failure = new IOException("Input/output error");
+        string slimeList = Assets.PathOf(SlimeList.FileName), slimeFile = SlimeStorage.GetPersistentFname(Goo);
+        Prefs.Open(Host.DataFolder);
+        StartWith(Save(Goo));
+        Host.Files = fault == "slime list unreadable"
+            ? new FaultyDisk(before: (operation, path) => operation == "Read" && path == slimeList ? failure : null)
+            : new FaultyDisk(after: (operation, path) => operation == "Move" && path == slimeFile ? failure : null);
+        Rename("Blob");
+
+        Assert.Equal([Blob + ".jpg", Blob + ".slm"], Files);
+        Assert.Equal((Blob, Blob, Blob, "Blob"), (Prefs.GetString("slimeName"), Live.slimeName, Live.uiElement.name, Live.displayLabel));
+        Assert.Equal("Cannot change file name: " + failure.Message, Assert.Single(Errors));
+        Assert.Contains("type: RenameSlime", Assert.Single(Events("Error")));
+
+        // The next start loads the renamed slime, from the preferences as they were stored.
+        Stage.Quit();
+        Host.Files = new DiskFileStore();
+        Stage.Reset();
+        Prefs.Open(Host.DataFolder);
+        Logged.Clear();
+        Host.RemoveServices();
+        StartAsRegular();
+        Assert.Equal((Blob, "Blob"), (Live.slimeName, Live.displayLabel));
+        Assert.Empty(Errors);
     }
 
     static void Rename(string typed)
