@@ -92,6 +92,7 @@ sealed partial class TextPicture : Sprite
         var style = Ordered.Style;
         var laid = new TextBlock
         {
+            FontMapper = GameFontMapper.Instance,
             MaxWidth = style.Wraps && float.IsFinite(Ordered.Room.X) ? MathF.Max(1, Ordered.Room.X) : null,
             Alignment = style.Align switch { TextAlign.Left => TextAlignment.Left, TextAlign.Right => TextAlignment.Right, _ => TextAlignment.Center },
         };

@@ -22,8 +22,12 @@ public static class LetterPictures
 
     static Texture Draw(string letter)
     {
-        using var typeface = TypefaceFor(letter.EnumerateRunes().First().Value);
-        using var font = new SKFont(typeface, Side * FontShare);
+        int character = letter.EnumerateRunes().First().Value;
+        using var font = new SKFont(Fonts.Bold, Side * FontShare);
+        // Another script comes from whichever face of the system has the character.
+        using var fallback = font.ContainsGlyph(character) ? null
+            : SKFontManager.Default.MatchCharacter(Fonts.Family, SKFontStyle.Bold, [], character);
+        if (fallback is not null) font.Typeface = fallback;
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = Thickening };
         using var bitmap = new SKBitmap(Side, Side, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
@@ -35,8 +39,4 @@ public static class LetterPictures
         canvas.DrawText(letter, -ink.MidX, -ink.MidY, SKTextAlign.Left, font, paint);
         return new Texture(Side, Side, [.. bitmap.Bytes.Select(alpha => new Color32(255, 255, 255, alpha))]);
     }
-
-    /// <summary>The game's own face, or for another script whichever one of the system has the character.</summary>
-    static SKTypeface TypefaceFor(int character) =>
-        SKFontManager.Default.MatchCharacter(Fonts.Family, SKFontStyle.Bold, [], character) ?? SKTypeface.FromFamilyName(Fonts.Family);
 }
