@@ -19,5 +19,8 @@ sealed class RunState
 
     public bool IsDiskFull { get; set; }
 
+    /// <summary>What the game reads in place of these shipped files, by their names in the asset folder.</summary>
+    public Dictionary<string, string> DamagedAssets { get; init; } = [];
+
     public List<string> AllowedErrors { get; init; } = [];
 }

@@ -113,8 +113,10 @@ public sealed class CreateData(CatalogueFile authored) : Component
         else if (canister.id.Length > MaxCanisterIdLength) Log.Error("Canister ID is longer than 4 caharacters: " + canister.id);
         else
         {
-            Add(canister, allCanisters);
+            // Like a second ingredient of one name, a second canister of one id ends the build here.
+            if (canisterIdToName.ContainsKey(canister.id)) Log.Error($"Duplicate Canister ID : {canister.id}");
             canisterIdToName.Add(canister.id, canister.name);
+            Add(canister, allCanisters);
         }
     }
 }

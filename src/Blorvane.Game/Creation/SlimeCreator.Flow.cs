@@ -42,8 +42,11 @@ public sealed partial class SlimeCreator
 
     public void OnCreateCancelConfirm() => Leave(withAd: IsAdOnCancel(), then: () => CreateFinalize(slimer.RevertToPreviousState));
 
-    /// <summary>Offered only before anything is chosen, so there is nothing to ask about.</summary>
-    public void LeaveForQuest() => CreateFinalize(QuestManager.Instance.OnPlayFromDIY);
+    /// <summary>Offered only before anything is chosen, so there is nothing to ask about. Without quests, the creation goes on.</summary>
+    public void LeaveForQuest()
+    {
+        if (!QuestManager.Instance.TellIfNoLevels()) CreateFinalize(QuestManager.Instance.OnPlayFromDIY);
+    }
 
     public void OnCreateDone() => Leave(withAd: !IsAdOnStart(), then: OnCreateDoneAfterAd);
 

@@ -22,11 +22,23 @@ public sealed partial class QuestManager
 
     public void OnPlayFromNotification()
     {
-        if (!IsActive) StartRoutine(PlayFromNotificationCR());
+        if (!IsActive && !TellIfNoLevels()) StartRoutine(PlayFromNotificationCR());
+    }
+
+    /// <summary>
+    /// Without levels, as when the level file could not be read, there is nothing to play: the player is told so and stays where
+    /// they are. Answers whether that was the case.
+    /// </summary>
+    public bool TellIfNoLevels()
+    {
+        if (QuestData.Instance.levels.Count > 0) return false;
+        slimer.ShowNotification(Loc.Get("QuestsUnavailable"));
+        return true;
     }
 
     public void StartLevel(QuestStartSource from, bool showSplash, bool skipAd)
     {
+        if (TellIfNoLevels()) return;
         PopulateAllButtons();
         QuestHintConfirm.Hide();
         HideHintButton();

@@ -1,3 +1,4 @@
+using System.Text;
 using static Blorvane.Game.Creation.CreateElement;
 
 namespace Blorvane.Tests.Creation;
@@ -66,6 +67,21 @@ public class CatalogueTests : GameTest
         Assert.Equal(["bare", "odd", "twin", "twin", "c"], catalogue.elements.Select(element => element.name));
         Assert.Equal(700, catalogue.allDecos["twin"].cost);
         Assert.Equal(("c", null), (catalogue.GetCanisterById("ok")?.name, catalogue.GetCanisterById("abcde")));
+    }
+
+    [Theory]
+    [InlineData(""" "ingredients": [{ "name": "Jam" }, { "name": "Jam" }], "protos": [{ "name": "p" }] """, "Duplicate Ingredient : Jam", "")]
+    [InlineData(""" "canisters": [{ "name": "a", "id": "ok" }, { "name": "b", "id": "ok" }, { "name": "c", "id": "dc" }] """,
+        "Duplicate Canister ID : ok", "a")]
+    public void A_second_ingredient_of_one_name_or_canister_of_one_id_is_logged_and_ends_the_build_there(
+        string lists, string logged, string built)
+    {
+        var catalogue = Spawn(new CreateData(CatalogueFile.Parse(Encoding.UTF8.GetBytes("{" + lists + "}"))));
+
+        Assert.Equal(logged, Errors.First());
+        Assert.Equal(built, string.Join(' ', catalogue.elements.Select(element => element.name)));
+        Assert.Equal(built, catalogue.GetCanisterById("ok")?.name ?? "");
+        Assert.Null(catalogue.GetCanisterById("dc"));
     }
 
     [Theory]

@@ -69,6 +69,17 @@ public class PieceTests : GameTest
         Assert.Equal(90, eye.Angle, 1e-3f);
     }
 
+    [Theory]
+    [InlineData("גבא", "ג ב א א")]
+    [InlineData("", "A B C C")]
+    public void EachMaterialShowsTheLetterAtItsPlaceAsStored(string letters, string shown)
+    {
+        // The letters are stored in the order in which they are seen, so the pieces take them as they come.
+        Color32[][] expected = [.. shown.Split(' ').Select(letter => LetterPictures.For(letter, 1)[0].Pixels)];
+        Assert.Equal(expected, LetterPictures.For(letters, 4).Select(picture => picture.Pixels));
+        Assert.NotEqual(expected[0], expected[1]);
+    }
+
     int[] Spots(Rect area, int count)
     {
         Rng.Seed(1);

@@ -56,6 +56,7 @@ static class Commands
         new("online", (player, _) => player.State.IsOffline = false),
         new("disk full", (player, _) => player.State.IsDiskFull = true),
         new("disk ok", (player, _) => player.State.IsDiskFull = false),
+        new("damage ASSET TEXT", (player, line) => player.State.DamagedAssets[line[0]] = line[1]),
         new("ads fail", (player, _) => player.Game.Services.Ads.FailsNextShow = true),
         new("ads none", (player, _) => player.Game.Services.Ads.IsOutOfStock = true),
         new("ads ok", (player, _) => player.Game.Services.Ads.IsOutOfStock = false),

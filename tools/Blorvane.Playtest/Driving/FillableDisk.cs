@@ -1,13 +1,21 @@
+using System.Text;
+
 namespace Blorvane.Playtest;
 
-/// <summary>The real disk, except that nothing can be written while the script says that it is full.</summary>
+/// <summary>
+/// The real disk, except that nothing can be written while the script says that it is full, and that a shipped file that the script
+/// has damaged reads as it says.
+/// </summary>
 sealed class FillableDisk(RunState state) : IFileStore
 {
     readonly DiskFileStore disk = new();
 
     public bool Exists(string path) => disk.Exists(path);
 
-    public byte[] Read(string path) => disk.Read(path);
+    public byte[] Read(string path) =>
+        state.DamagedAssets.FirstOrDefault(damaged => Assets.PathOf(damaged.Key) == path).Value is { } text
+            ? Encoding.UTF8.GetBytes(text)
+            : disk.Read(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {

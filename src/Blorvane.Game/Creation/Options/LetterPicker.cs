@@ -19,7 +19,7 @@ sealed class LetterPicker
         (maxLetterInputCharLimit, LetterInput.CharacterLimit) = (LetterInput.CharacterLimit, 0);
     }
 
-    /// <summary>The letters last set in this run.</summary>
+    /// <summary>The letters last set in this run, in the order in which they are seen.</summary>
     public string recipeDecoLetters { get; private set; } = "";
 
     public void Show(bool isShown)
@@ -45,9 +45,10 @@ sealed class LetterPicker
         if (ended) LettersPreview.Require("LetterLabel").Show();
     }
 
+    /// <summary>The beads and the pieces show one character each, so they take the letters in the order in which they are seen.</summary>
     void SetLetterText(string letters)
     {
-        var text = new StringInfo(recipeDecoLetters = letters);
+        var text = new StringInfo(recipeDecoLetters = VisualOrder.Of(letters));
         for (int i = 0; i < CreateElementButton.Layers; i++)
             LettersPreview.Require<Text>("Letter" + i).Value = i < text.LengthInTextElements ? text.SubstringByTextElements(i, 1) : "";
     }
