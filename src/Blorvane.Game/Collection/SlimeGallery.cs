@@ -33,7 +33,7 @@ public sealed partial class SlimeGallery(GalleryTemplates templates) : Component
         ChangeGroup(activeGroup);
         TabScroller.JumpTo((int)activeGroup);
         ScaleByScreenResolution();
-        ShowQuestLevel(QuestManager.Instance.GetCurrentDisplayLevel());
+        ShowQuestLevel();
         ShowFingerIfNeeded();
         OnUpdate(null);
         AdManager.Instance.ShowIfAvailable(AdFlow.BannerGallery);
@@ -136,10 +136,10 @@ public sealed partial class SlimeGallery(GalleryTemplates templates) : Component
         if (!AdManager.Instance.ShowIfAvailable(flow, () => Log.Info(finished))) Slimer.Instance.ShowNotification(unavailable);
     }
 
-    void ShowQuestLevel(int level)
+    void ShowQuestLevel()
     {
-        Tabs[Group.Fun].Find("QuestLevelNumber")?.Require<Text>().Value = $"{level}";
-        ListQuestButtonInstance?.Require<Text>("QuestLevelNumberTab").Value = $"{level}";
+        if (Tabs[Group.Fun].Find("QuestLevelNumber")?.Require<Text>() is { } funBadge) QuestManager.Instance.ShowCurrentDisplayLevel(funBadge);
+        if (ListQuestButtonInstance?.Require<Text>("QuestLevelNumberTab") is { } shelfBadge) QuestManager.Instance.ShowCurrentDisplayLevel(shelfBadge);
     }
 
     void OnUpdate(string? productID) => StorePanel.Instance.Refresh(Tabs[Group.Store].Require("ProductList"));

@@ -48,5 +48,16 @@ public sealed class QuestData : Component
 
     static string HintKey(int level, string element) => $"QuestHint.{level}.{element}";
 
-    void LoadLocal() => LoadData(Encoding.UTF8.GetString(Host.Files.Read(Assets.PathOf(READ_FILE_NAME))));
+    /// <summary>A file that is missing or unreadable is told like a damaged one: there are then no levels to play.</summary>
+    void LoadLocal()
+    {
+        try
+        {
+            LoadData(Encoding.UTF8.GetString(Host.Files.Read(Assets.PathOf(READ_FILE_NAME))));
+        }
+        catch (IOException failure)
+        {
+            Log.Error("Cannot Read Quest Levels Data. Error: " + failure.Message);
+        }
+    }
 }

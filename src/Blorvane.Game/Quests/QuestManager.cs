@@ -54,6 +54,14 @@ public sealed partial class QuestManager : Component
     /// <summary>The number of the next level, as the other screens show it.</summary>
     public int GetCurrentDisplayLevel() => Math.Min(LastIndex, StoredLevelIndex + 1);
 
+    /// <summary>Writes the next level into the badge that holds this text, and puts the badge away when there is none to play.</summary>
+    public void ShowCurrentDisplayLevel(Text badgeText)
+    {
+        int level = GetCurrentDisplayLevel();
+        badgeText.Value = $"{level}";
+        badgeText.Node.Parent?.SetActive(level > 0);
+    }
+
     public void OnFingerUp()
     {
         if (IsBuilding && !IsSelecting) FingerPanel.Instance.StirSample(Stir.HintAgainDelay);

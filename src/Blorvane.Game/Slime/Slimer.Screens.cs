@@ -104,7 +104,7 @@ public sealed partial class Slimer
         Economics.Instance.InfoPanelShow(true, true, true, true);
         FunAreaPanel.Show();
         SetFrameRate(isGUIMode: true);
-        FunAreaPanel.Require<Text>("QuestLevelNumber").Value = QuestManager.Instance.GetCurrentDisplayLevel().ToString();
+        QuestManager.Instance.ShowCurrentDisplayLevel(FunAreaPanel.Require<Text>("QuestLevelNumber"));
         ShowNoAds();
         SetAnalyticsScreen("FunMenu", "Fun");
     }

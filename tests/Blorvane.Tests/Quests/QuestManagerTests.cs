@@ -19,6 +19,20 @@ public sealed class QuestManagerTests : SceneTest
     }
 
     [Fact]
+    public void WithoutLevelsTheQuestButtonsShowNoLevel()
+    {
+        StartAsRegular();
+        var badge = Stage.Find("FunAreaPanel")!.Require("QuestLevel");
+        QuestData.Instance.levels = [];
+        Live.FunShow();
+        Assert.False(badge.ActiveInHierarchy);
+        QuestData.Instance.levels = [new(), new(), new()];
+        Live.FunShow();
+        Assert.True(badge.ActiveInHierarchy);
+        Assert.Equal("1", badge.Require<Text>("QuestLevelNumber").Value);
+    }
+
+    [Fact]
     public void ANotificationStartsOneQuestAndAChangeOfSlimeEndsIt()
     {
         StartAsRegular();
