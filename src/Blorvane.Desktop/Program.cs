@@ -1,3 +1,4 @@
+ParentConsole.Borrow();
 if (CommandLine.Parse(args) is not { } options)
 {
     Console.Error.WriteLine(CommandLine.Help);

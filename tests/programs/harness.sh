@@ -52,6 +52,24 @@ click() {
     xdotool mousemove --window "$window" $((BASH_REMATCH[3] + BASH_REMATCH[1] / 2)) $((BASH_REMATCH[4] + BASH_REMATCH[2] / 2)) click 1 sleep 2
 }
 
+# Only the middle is compared, where there are no controls that move by themselves.
+picture() { import -window "$window" -gravity center -crop 260x260+0+0 +repage "$1.png"; }
+
+changed_pixels() { convert "$1.png" "$2.png" -compose difference -composite -threshold 6% -format '%[fx:int(mean*w*h)]' info:; }
+
+is_still() { picture "$1-earlier" && sleep 1 && picture "$1-before" && (($(changed_pixels "$1-earlier" "$1-before") < 2000)); }
+
+# drag_changes_picture NAME X Y: a stroke through that point must change far more than waiting does.
+drag_changes_picture() {
+    eventually "the slime to settle" is_still "$1"
+    xdotool mousemove --window "$window" $(($2 - 90)) $(($3 - 90)) mousedown 1
+    for step in {1..15}; do xdotool sleep 0.05 mousemove_relative 9 9; done
+    sleep 0.5
+    picture "$1-during"
+    xdotool mouseup 1
+    (($(changed_pixels "$1-before" "$1-during") > 6000)) || fail "The drag in the $1 window did not show"
+}
+
 # stop_game SIGNAL: the game must end by itself, with success, having logged no error.
 stop_game() {
     kill "-$1" "$game_pid"
