@@ -52,9 +52,23 @@ public sealed class SlimeRenamer : Component
         }
         catch (Exception failure)
         {
-            if (HasMoved(oldName, newName)) TakeName(newName, newLabel);
             Log.Error("Cannot change file name: " + failure.Message);
             Slimer.AnalyticsEvent("Error", new() { ["type"] = "RenameSlime" });
+            if (HasMoved(oldName, newName)) KeepMovedName(newName, newLabel);
+        }
+    }
+
+    /// <summary>The gallery learns the new name too, or the next way back to the player's slime would not find it.</summary>
+    static void KeepMovedName(string name, string label)
+    {
+        TakeName(name, label);
+        try
+        {
+            SlimeGallery.Instance.CreateSlimeList();
+        }
+        catch (Exception failure)
+        {
+            Log.Warning("The gallery still lists the slime by its old name: " + failure.Message);
         }
     }
 

@@ -89,6 +89,14 @@ public class RenameTests : GalleryTest
         Assert.Equal("Cannot change file name: " + failure.Message, Assert.Single(Errors));
         Assert.Contains("type: RenameSlime", Assert.Single(Events("Error")));
 
+        // The way back from an activity finds the renamed slime, when the gallery could be listed again.
+        if (fault == "moved, then reported a failure")
+        {
+            Live.ChangeToSavedSlime();
+            RunSeconds(1);
+            Assert.Equal((Blob, Blob, "Blob"), (Prefs.GetString("slimeName"), Live.slimeName, Live.displayLabel));
+        }
+
         // The next start loads the renamed slime, from the preferences as they were stored.
         Stage.Quit();
         Host.Files = new DiskFileStore();
