@@ -16,14 +16,16 @@ public sealed partial class Slimer
     {
         if (createUUID) slimeUUID = CreateSlimeUUID();
         slimeName = SlimeStorage.CreateUserFname(slimeUUID, isLocal, isQuest, displayLabel, canisterID, namePrefix);
-        string path = SlimeStorage.GetPersistentFname(slimeName);
+        string path = SlimeStorage.GetPersistentFname(slimeName), iconPath = SlimeStorage.GetPersistentIconFname(slimeName);
         SlimeStorage.Save(path, this);
         try
         {
-            SaveIcon(SlimeStorage.GetPersistentIconFname(slimeName));
+            SaveIcon(iconPath);
         }
         catch (Exception failure)
         {
+            // A disk may report a failure of a write that it made.
+            SlimeStorage.Discard(iconPath);
             SlimeStorage.Discard(path);
             if (failure is IOException) throw;
             throw new IOException("Unable to save the icon: " + failure.Message, failure);

@@ -5,19 +5,20 @@ namespace Blorvane.Tests.Creation;
 /// <summary>A creation is saved with its icon or not at all: whatever stops the icon, no slime file stays behind.</summary>
 public sealed class IconFailureTests : CreatorTest
 {
-    public enum Fault { DiskFull, EncoderFailed, OutOfMemory }
+    public enum Fault { DiskFull, WrittenThenReported, EncoderFailed, OutOfMemory }
 
     [Theory]
     [InlineData(Fault.DiskFull)]
+    [InlineData(Fault.WrittenThenReported)]
     [InlineData(Fault.EncoderFailed)]
     [InlineData(Fault.OutOfMemory)]
     public void A_slime_whose_icon_fails_is_neither_kept_nor_listed(Fault fault)
     {
         WriteJson("remote-config.json", new { StirDurationFactorCreate = 0.05, StirDurationFactorIngredient = 0.05 });
         StartAsRegular();
-        Host.Files = new FaultyDisk(before: (operation, path) => operation == "Write" && path.StartsWith(Icons, StringComparison.Ordinal)
-            ? Failure(fault)
-            : null);
+        Func<string, string, Exception?> onIcon = (operation, path) =>
+            operation == "Write" && path.StartsWith(Icons, StringComparison.Ordinal) ? Failure(fault) : null;
+        Host.Files = fault == Fault.WrittenThenReported ? new FaultyDisk(after: onIcon) : new FaultyDisk(before: onIcon);
         OpenCreator();
         StirBase();
         foreach (string button in (string[])["CreateProtoColorButton-None", "CreateDecoButton-None", "CreateLabelSkipButton"])
@@ -29,6 +30,7 @@ public sealed class IconFailureTests : CreatorTest
         RunSeconds(1);
 
         Assert.Empty(SavedSlimes);
+        Assert.Empty(Directory.EnumerateFiles(Icons));
         SlimeGallery.Instance.CreateSlimeList();
         Assert.Equal(0, SlimeGallery.Instance.GetUserSlimeCount());
         Assert.Contains("type: SaveIcon", Assert.Single(Events("Error")));
@@ -45,7 +47,7 @@ public sealed class IconFailureTests : CreatorTest
 
     static Exception Failure(Fault fault) => fault switch
     {
-        Fault.DiskFull => new IOException("No space left on device"),
+        Fault.DiskFull or Fault.WrittenThenReported => new IOException("No space left on device"),
         Fault.EncoderFailed => new InvalidOperationException("The picture cannot be encoded"),
         _ => new OutOfMemoryException(),
     };
