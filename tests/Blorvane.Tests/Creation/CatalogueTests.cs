@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using static Blorvane.Game.Creation.CreateElement;
 
 namespace Blorvane.Tests.Creation;
@@ -82,6 +83,16 @@ public class CatalogueTests : GameTest
         Assert.Equal(built, string.Join(' ', catalogue.elements.Select(element => element.name)));
         Assert.Equal(built, catalogue.GetCanisterById("ok")?.name ?? "");
         Assert.Null(catalogue.GetCanisterById("dc"));
+    }
+
+    [Fact]
+    public void An_element_keeps_its_old_time_lock_but_a_member_the_catalogue_does_not_know_stops_the_build()
+    {
+        var file = CatalogueFile.Parse(""" { "protoColors": [{ "name": "Teal", "lockMinutes": 5, "isLongLock": true }] } """u8.ToArray());
+        Assert.True(file.protoColors[0] is { lockMinutes: 5, isLongLock: true });
+
+        var failure = Assert.Throws<JsonException>(() => CatalogueFile.Parse(""" { "protoColors": [{ "name": "Teal", "lockMinute": 5 }] } """u8.ToArray()));
+        Assert.Contains("lockMinute", failure.Message);
     }
 
     [Theory]

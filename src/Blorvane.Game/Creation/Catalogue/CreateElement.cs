@@ -24,8 +24,14 @@ public abstract class CreateElement(CreateElement.ElemType type) : IWeighted
     /// <summary>Its button wears the new badge until the player first picks it.</summary>
     public bool showNewBannerUntilUsed;
 
+    /// <summary>Minutes after the first run during which the element was time-locked in an older economy; kept with the data, read by nothing.</summary>
+    public int lockMinutes;
+
     /// <summary>In coins. A free element is never locked.</summary>
     public int cost;
+
+    /// <summary>The time lock of that older economy was a long one; kept with the data, read by nothing.</summary>
+    public bool isLongLock;
 
     /// <summary>The quest level that unlocked it in early versions; -1 for none.</summary>
     public int questLevelUnlocking = -1;
