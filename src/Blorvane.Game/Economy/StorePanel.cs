@@ -59,9 +59,10 @@ public sealed partial class StorePanel : MustInit.Item
         return true;
     }
 
+    /// <summary>Every granted purchase comes here, also one made while the store was closed: the coin bar is then left as it is.</summary>
     public void Hide()
     {
-        if (Slimer.Ready)
+        if (Node.ActiveSelf && Slimer.Ready)
         {
             // The wallet adds its own conditions for the get-coins button.
             bool showGetCoins = RemoteConfigHelper.GetBool(Economics.GetCoinsSwitch, false);
