@@ -22,5 +22,8 @@ sealed class RunState
     /// <summary>What the game reads in place of these shipped files, by their names in the asset folder.</summary>
     public Dictionary<string, string> DamagedAssets { get; init; } = [];
 
+    /// <summary>Files, named as in the data folder or the asset folder, whose reads fail as a broken disk's do.</summary>
+    public HashSet<string> UnreadableFiles { get; init; } = [];
+
     public List<string> AllowedErrors { get; init; } = [];
 }

@@ -21,7 +21,10 @@ public sealed partial class SlimeCreator
         if (state != State.ChildrenSelect || !CreationButtons.HandleElementClick(button)) return;
         (selectedDecoElement, selectedDecoColor) = (button.Deco, null);
         if (button.Deco.buttonLabel != CreateElementButton.NONE_LABEL)
-            SlimeStorage.GetSlimeData(button.Deco.name).ApplyChildrenTemp(slimer);
+        {
+            if (!slimer.TryGetSlimeData(button.Deco.name, out var record)) return;
+            record.ApplyChildrenTemp(slimer);
+        }
         if (slimer.CurDeco is { childMaterials.Length: > 0 } deco) OfferColours(button.Deco, deco);
         else OnCreateChildColorDone();
     }

@@ -66,7 +66,7 @@ public sealed class ColorizeSlime : Component
         slimer.SetFrameRate(isGUIMode: false);
         slimer.SetViewMode(Slimer.SlimeViewMode.FullScreen);
         slimer.EnableSlimeGraphics();
-        slimer.ChangeSlime("__colorize");
+        if (!slimer.TryChangeSlime("__colorize")) yield break;
         slimer.ChangeSlimeColor(PaleTint);
         isActive = true;
         yield return Wait.NextFrame;

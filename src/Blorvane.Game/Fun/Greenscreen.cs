@@ -155,7 +155,7 @@ public sealed class Greenscreen : Component
             ShowInstructions();
             return;
         }
-        slimer.ChangeSlime("__greenscreen");
+        if (!slimer.TryChangeSlime("__greenscreen")) return;
         var material = slimer.slimeRenderer.Material!;
         material.MainTexture = PhotoBlend.Mix(photo, material.MainTexture!, slimer.reusablePixels, Screen.Aspect);
 

@@ -26,7 +26,7 @@ public sealed partial class GuessingGame : Component
         MainPanel.Require("GuessButtons").Show();
         slimer.EnableSlimeGraphics();
         DealColors();
-        slimer.ChangeSlime("__guess");
+        if (!slimer.TryChangeSlime("__guess")) return;
         if (!CoverSlime()) return;
 
         slimer.Bowl.Show();

@@ -22,7 +22,7 @@ public sealed class MonsterSlime(AudioSource audioStretch, AudioSource audioYawn
     {
         slimer.SetFrameRate(isGUIMode: false);
         slimer.EnableSlimeGraphics();
-        slimer.ChangeSlime("__monster");
+        if (!slimer.TryChangeSlime("__monster")) return;
         CreateFace();
         slimer.DisableMainUI();
         isActive = true;

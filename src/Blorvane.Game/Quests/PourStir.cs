@@ -22,7 +22,7 @@ public sealed class PourStir(StirPanel panel, Func<bool> isActive) : Stir(panel,
     public IEnumerable<Wait> CreateProtoWithAnimation(CreateElementProto ce, Color color, float duration, bool skipStir)
     {
         yield return Wait.NextFrame;
-        Slime.ChangeSlime(ce.name);
+        if (!Slime.TryChangeSlime(ce.name)) yield break;
         Slime.ChangeSlimeColor(color);
         (own, material) = (new StirSettings(Slime), Slime.slimeRenderer.Material!);
         (ownPitch, ownBump, pouredDepth) = (Slime.audioSlimeMove.Pitch, material.GetFloat(BumpScale, 1), skipStir ? 0 : PouredDepth);

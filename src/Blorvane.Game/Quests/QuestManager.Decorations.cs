@@ -13,7 +13,11 @@ public sealed partial class QuestManager
     public void OnQuestChildren(CreateElementButton button)
     {
         userAnswers.SetDecoAnswer(DecoSlot, button.Deco.name);
-        if (!button.Deco.IsNone()) SlimeStorage.GetSlimeData(button.Deco.name).ApplyChildrenTemp(slimer);
+        if (!button.Deco.IsNone())
+        {
+            if (!slimer.TryGetSlimeData(button.Deco.name, out var record)) return;
+            record.ApplyChildrenTemp(slimer);
+        }
         if (slimer.CurDeco is { childMaterials.Length: > 0 } pieces) ShowColorPanel(button.Deco, pieces);
         else OnQuestChildColorDone();
     }

@@ -55,8 +55,7 @@ public sealed partial class QuestManager
         Node.Position = BehindTheBowl;
         slimer.SetViewMode(Slimer.SlimeViewMode.QuestBowl);
         slimer.MainCamera.Node.Position = SelectionCameraPos;
-        slimer.ChangeSlime(Slimer.DEFAULT_SLIME_NAME);
-        ShowProtoSelection();
+        if (slimer.TryChangeSlime(Slimer.DEFAULT_SLIME_NAME)) ShowProtoSelection();
     }
 
     void FindPreview()
@@ -78,21 +77,21 @@ public sealed partial class QuestManager
         previewPlayed = false;
         recipeData = new SlimeRecipeData { proto = level.protoAnswer, color = level.protoColorAnswer };
         slimer.SetViewMode(Slimer.SlimeViewMode.FullScreen);
-        slimer.ChangeSlime(level.protoAnswer);
+        if (!slimer.TryChangeSlime(level.protoAnswer)) return;
         slimer.ChangeSlimeColor(TargetColorOf(CreateData.Instance.allProtos[level.protoAnswer]));
-        AddTargetDeco(0);
-        AddTargetDeco(1);
-        slimer.CreateAllChildObjects();
+        if (AddTargetDeco(0) && AddTargetDeco(1)) slimer.CreateAllChildObjects();
     }
 
     Color TargetColorOf(CreateElementProto proto) => currentLevelData.protoColorAnswer == CreateElement.NoneName
         ? proto.color
         : CreateData.Instance.allProtoColors[currentLevelData.protoColorAnswer].color;
 
-    void AddTargetDeco(int slot)
+    /// <summary>Answers false when the decoration's file could not be read, and the quest is given up.</summary>
+    bool AddTargetDeco(int slot)
     {
-        if (currentLevelData.Deco(slot) is not { IsAsked: true, Answer: not CreateElement.NoneName and var name }) return;
-        var (deco, record) = (CreateData.Instance.allDecos[name], SlimeStorage.GetSlimeData(name));
+        if (currentLevelData.Deco(slot) is not { IsAsked: true, Answer: not CreateElement.NoneName and var name }) return true;
+        if (!slimer.TryGetSlimeData(name, out var record)) return false;
+        var deco = CreateData.Instance.allDecos[name];
         record.ApplyChildren(slimer, reset: slot == 0);
         slimer.currentDecoIndex = slimer.decoData.Count - 1;
         DecoStir.ChangePhysicsSpeedByChild(slimer, record);
@@ -100,5 +99,6 @@ public sealed partial class QuestManager
 
         var colors = CreateData.Instance.allDecoColors[currentLevelData.DecoColor(slot).Answer];
         if (DecoColours.ApplySet(slimer.CurDeco, deco, colors)) DecoColours.ApplyAutoColor(slimer.CurDeco, slimer.textureOverrideColor);
+        return true;
     }
 }

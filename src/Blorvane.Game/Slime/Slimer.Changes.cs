@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -6,7 +7,7 @@ namespace Blorvane.Game.Slime;
 // Changing the player's slime: one change at a time, behind a touch blocker, after every activity has been closed.
 public sealed partial class Slimer
 {
-    const string SlimeNameKey = "slimeName", FallbackSource = "fallback";
+    const string SlimeNameKey = "slimeName", FallbackSource = "fallback", UnreadableSlimePhrase = "SlimeUnreadable";
     const int GeneratedUuidLength = 8;
 
     readonly List<Func<bool>> activityFinalizers = [];
@@ -53,6 +54,21 @@ public sealed partial class Slimer
     /// <summary>Loads a slime for an activity to work on. The player's current slime stays the stored one.</summary>
     public void ChangeSlime(string slimename) => LoadSlime(EntryOf(slimename));
 
+    /// <summary>
+    /// <see cref="ChangeSlime"/> for an activity that cannot go on without the slime. When it cannot be loaded, the activity is given
+    /// up: the player is told, and taken back to play with their own slime. Answers whether it loaded.
+    /// </summary>
+    public bool TryChangeSlime(string slimename) => TryForActivity(slimename, () => ChangeSlime(slimename));
+
+    /// <summary>Reads the file of a slime, such as a decoration, that an activity needs, and gives up the activity as above when it cannot.</summary>
+    public bool TryGetSlimeData(string slimename, [NotNullWhen(true)] out SlimeData? record)
+    {
+        SlimeData? read = null;
+        bool isRead = TryForActivity(slimename, () => read = SlimeStorage.GetSlimeData(slimename));
+        record = read;
+        return isRead;
+    }
+
     public IEnumerable<Wait> WaitForChangeSlime(int maxWait)
     {
         for (int frames = 0; isChangeInProgress && frames < maxWait; frames++) yield return Wait.NextFrame;
@@ -69,7 +85,16 @@ public sealed partial class Slimer
             yield return Wait.For(FinalizeAllActivities());
             EnableSlimeGraphics();
             Bowl.Hide();
-            LoadSlimeOrDefault(slime, source);
+            try
+            {
+                LoadSlimeOrDefault(slime);
+            }
+            catch
+            {
+                // Not even the default slime loads: the player keeps what is on the screen, and the menu to go on from.
+                InitPlayMode();
+                throw;
+            }
             Prefs.SetString(SlimeNameKey, slimeName);
             uiElement.Use();
             ReportChange(source);
@@ -85,22 +110,51 @@ public sealed partial class Slimer
         }
     }
 
-    /// <summary>An activity that has closed has no other screen to leave the player on, so its way back survives a failing disk too.</summary>
-    void LoadSlimeOrDefault(SlimeUIElement slime, string source)
+    /// <summary>
+    /// Every change ends in play, with the menu: a slime that fails to load gives way to the default one, and the player is told when
+    /// its file could not be read. That file is left as it is, so the slime comes back once it can be read again.
+    /// </summary>
+    void LoadSlimeOrDefault(SlimeUIElement slime)
     {
         try
         {
             LoadSlime(slime);
         }
-        catch (Exception failure) when (failure is FormatException || failure is IOException && EndsAnActivity(source))
+        catch (Exception failure)
         {
             Log.Warning($"Unable to load slime: {slime.name}. Loading default...");
+            if (failure is not FormatException)
+            {
+                Log.Warning("Cannot read the slime: " + failure.Message);
+                ShowNotification(Loc.Get(UnreadableSlimePhrase));
+            }
             if (slime.name == DEFAULT_SLIME_NAME) throw;
             ChangeSlime(DEFAULT_SLIME_NAME);
         }
     }
 
-    static bool EndsAnActivity(string source) => source is FallbackSource or "create" or "gift" or "gift-close";
+    bool TryForActivity(string slimename, Action load)
+    {
+        try
+        {
+            load();
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"Unable to load slime: {slimename}. Leaving the activity... {failure.Message}");
+            ShowNotification(Loc.Get(UnreadableSlimePhrase));
+            StartRoutine(LeaveActivityCR());
+            return false;
+        }
+    }
+
+    /// <summary>A frame later, when the activity has done all that it does at once, its finaliser can close every panel of it.</summary>
+    IEnumerable<Wait> LeaveActivityCR()
+    {
+        yield return Wait.NextFrame;
+        if (!isChangeInProgress) ChangeToSavedSlime();
+    }
 
     void LoadSlime(SlimeUIElement slime)
     {

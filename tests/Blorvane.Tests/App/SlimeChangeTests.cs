@@ -1,3 +1,5 @@
+using Blorvane.Tests.Storage;
+
 namespace Blorvane.Tests.App;
 
 public class SlimeChangeTests : SceneTest
@@ -53,6 +55,45 @@ public class SlimeChangeTests : SceneTest
 
         Assert.True(IsShown("MainCreateBtn"));
         Assert.Equal(Slimer.DEFAULT_SLIME_NAME, Live.slimeName);
+    }
+
+    [Theory]
+    [InlineData("gallery", false)]
+    [InlineData("create", false)]
+    [InlineData("gift", false)]
+    [InlineData("fallback", false)]
+    [InlineData("gallery", true)]
+    public void A_slime_that_cannot_be_read_leaves_the_player_in_play_with_the_menu_and_keeps_its_file(string source, bool isDefaultUnreadable)
+    {
+        string file = SlimeStorage.GetPersistentFname(Labelled), defaultFile = SlimeStorage.GetAssetFname(Slimer.DEFAULT_SLIME_NAME);
+        File.Copy(defaultFile, file);
+        StartAsRegular();
+        Host.Files = new FaultyDisk(before: (operation, path) =>
+            operation == "Read" && (path == file || isDefaultUnreadable && path == defaultFile) ? new IOException("Input/output error") : null);
+        Live.DisableMainUI();
+        if (source == "fallback")
+        {
+            Prefs.SetString("slimeName", Labelled);
+            Live.ChangeToSavedSlime();
+        }
+        else Live.OnChangeSlime(Labelled, source);
+        RunFrames(3);
+
+        Assert.True(IsShown("MainCreateBtn") && IsShown("HomeButton"));
+        Assert.False(Live.IsBusyPanelOn || Live.isChangeInProgress);
+        Assert.Equal("Oops! This slime can't be opened right now.", Live.canvas.Require("NotificationPanel").Require<Text>("Text").Value);
+        Assert.Contains(Logged, line => line == (LogLevel.Warning, $"Unable to load slime: {Labelled}. Loading default..."));
+        Assert.True(File.Exists(file));
+        if (isDefaultUnreadable)
+        {
+            Assert.Contains("Input/output error", Assert.Single(Errors));
+            Assert.Empty(Events("ChangeSlime"));
+        }
+        else
+        {
+            Assert.Equal(Slimer.DEFAULT_SLIME_NAME, Prefs.GetString("slimeName"));
+            Assert.Contains("slime: greendefault", Assert.Single(Events("ChangeSlime")));
+        }
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Blorvane.Tests.Storage;
+
 namespace Blorvane.Tests.Fun;
 
 public sealed class ActivityTests : FunTest
@@ -54,6 +56,26 @@ public sealed class ActivityTests : FunTest
         Live.OnChangeSlime("galaxy", "gift");
         RunFrames(6);
         Assert.False(IsShown("MonsterPanel"));
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData("FunMonsterButton", "__monster", "MonsterPanel")]
+    [InlineData("FunGuessButton", "__guess", "GuessPanel")]
+    [InlineData("FunColorizeButton", "__colorize", "ColorizePanel")]
+    public void An_activity_whose_slime_cannot_be_read_takes_the_player_back_to_play_and_says_so(string tile, string slime, string panel)
+    {
+        OpenFunArea();
+        string file = SlimeStorage.GetAssetFname(slime);
+        Host.Files = new FaultyDisk(before: (operation, path) => operation == "Read" && path == file ? new IOException("Input/output error") : null);
+        Open(tile);
+        RunFrames(6);
+
+        Assert.False(IsShown(panel) || IsShown("FunAreaPanel") || Live.IsBusyPanelOn);
+        Assert.True(IsShown("MainCreateBtn") && IsShown("HomeButton"));
+        Assert.Equal((AppState.Play, Slimer.DEFAULT_SLIME_NAME), (Live.appState, Live.slimeName));
+        Assert.Equal("Oops! This slime can't be opened right now.", Live.canvas.Require("NotificationPanel").Require<Text>("Text").Value);
+        Assert.Contains(Logged, line => line.Level == LogLevel.Warning && line.Message.StartsWith($"Unable to load slime: {slime}."));
         Assert.Empty(Errors);
     }
 

@@ -57,6 +57,8 @@ static class Commands
         new("disk full", (player, _) => player.State.IsDiskFull = true),
         new("disk ok", (player, _) => player.State.IsDiskFull = false),
         new("damage ASSET TEXT", (player, line) => player.State.DamagedAssets[line[0]] = line[1]),
+        new("unreadable FILE", (player, line) => player.State.UnreadableFiles.Add(line[0])),
+        new("readable FILE", (player, line) => player.State.UnreadableFiles.Remove(line[0])),
         new("ads fail", (player, _) => player.Game.Services.Ads.FailsNextShow = true),
         new("ads none", (player, _) => player.Game.Services.Ads.IsOutOfStock = true),
         new("ads ok", (player, _) => player.Game.Services.Ads.IsOutOfStock = false),

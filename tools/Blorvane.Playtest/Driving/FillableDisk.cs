@@ -4,7 +4,8 @@ namespace Blorvane.Playtest;
 
 /// <summary>
 /// The real disk, except that nothing can be written while the script says that it is full, and that a shipped file that the script
-/// has damaged reads as it says.
+/// has damaged reads as it says, and that a file that the script has made unreadable fails to read as it does when another program
+/// holds it or its permission is refused.
 /// </summary>
 sealed class FillableDisk(RunState state) : IFileStore
 {
@@ -13,9 +14,13 @@ sealed class FillableDisk(RunState state) : IFileStore
     public bool Exists(string path) => disk.Exists(path);
 
     public byte[] Read(string path) =>
-        state.DamagedAssets.FirstOrDefault(damaged => Assets.PathOf(damaged.Key) == path).Value is { } text
+        IsUnreadable(path) ? throw new IOException("Input/output error : " + path)
+        : state.DamagedAssets.FirstOrDefault(damaged => Assets.PathOf(damaged.Key) == path).Value is { } text
             ? Encoding.UTF8.GetBytes(text)
             : disk.Read(path);
+
+    bool IsUnreadable(string path) => state.UnreadableFiles.Any(name =>
+        Path.GetFullPath(path) == Path.GetFullPath(Path.Combine(Host.DataFolder, name)) || Path.GetFullPath(path) == Path.GetFullPath(Assets.PathOf(name)));
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {

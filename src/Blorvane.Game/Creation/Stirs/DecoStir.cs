@@ -24,7 +24,8 @@ public sealed class DecoStir(StirPanel panel, Func<bool> isActive) : Stir(panel,
         {
             yield return Wait.NextFrame;
             if (!IsActive) yield break;
-            TakeOn(SlimeStorage.GetSlimeData(childname), autoColor, overrideSound);
+            if (!Slime.TryGetSlimeData(childname, out var decoration)) yield break;
+            TakeOn(decoration, autoColor, overrideSound);
             Panel.Open("TextChildren");
             FingerPanel.Instance.StirSample(HintDelay);
         }

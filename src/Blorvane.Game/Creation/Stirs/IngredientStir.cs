@@ -21,13 +21,13 @@ public sealed class IngredientStir(StirPanel panel, Func<bool> isActive, ActionC
         yield return Wait.NextFrame;
         if (!IsActive) yield break;
         Slime.EnableSlimeGraphics();
-        Slime.ChangeSlime(cep.name);
+        if (!Slime.TryChangeSlime(cep.name)) yield break;
         Slime.StopSlimeMovement();
         Slime.ChangeSlimeColor(cep.color);
         if (!CanLayer()) yield break;
 
         var target = new StirSettings(Slime);
-        var start = SlimeStorage.GetSlimeData(IngredientOf(cep.ingredientActions[0]).StartSlimeName);
+        if (!Slime.TryGetSlimeData(IngredientOf(cep.ingredientActions[0]).StartSlimeName, out var start)) yield break;
         (blend, sounds) = (new BaseBlend(Slime, target, start, BowlConstraint), new StirSounds(Slime));
         try
         {
