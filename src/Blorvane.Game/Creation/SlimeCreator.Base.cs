@@ -52,10 +52,11 @@ public sealed partial class SlimeCreator
         ExpandCreateSelectionPanel.ExpandedSelectionHideFinalize();
     }
 
+    /// <summary>A stir that gave up, because a slime could not be read and the player is being taken back to play, leads nowhere.</summary>
     IEnumerable<Wait> StirThen(IEnumerable<Wait> stir, Action next)
     {
         yield return Wait.For(stir);
         if (IsUndo) Undo();
-        else if (IsActive) next();
+        else if (IsActive && !slimer.isChangeInProgress) next();
     }
 }

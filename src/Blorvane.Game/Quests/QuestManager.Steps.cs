@@ -82,7 +82,10 @@ public sealed partial class QuestManager
         StartStir(pour.CreateProtoWithAnimation(proto, color, duration, skipStir), then: ShowProtoColorsSelection);
     }
 
-    /// <summary>A quest that ends stops its stir there and then, and what was to follow never runs.</summary>
+    /// <summary>
+    /// A quest that ends stops its stir there and then, and what was to follow never runs. Nor does it after a stir that gave up,
+    /// because a slime could not be read and the player is being taken back to play: the level is not scored.
+    /// </summary>
     void StartStir(IEnumerable<Wait> steps, Action then)
     {
         stir = StartRoutine(StirCR());
@@ -90,7 +93,7 @@ public sealed partial class QuestManager
         IEnumerable<Wait> StirCR()
         {
             yield return Wait.For(steps);
-            then();
+            if (!slimer.isChangeInProgress) then();
         }
     }
 }

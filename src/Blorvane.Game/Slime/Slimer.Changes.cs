@@ -144,16 +144,28 @@ public sealed partial class Slimer
         {
             Log.Warning($"Unable to load slime: {slimename}. Leaving the activity... {failure.Message}");
             ShowNotification(Loc.Get(UnreadableSlimePhrase));
-            StartRoutine(LeaveActivityCR());
+            if (!isChangeInProgress) StartRoutine(LeaveActivityCR());
             return false;
         }
     }
 
-    /// <summary>A frame later, when the activity has done all that it does at once, its finaliser can close every panel of it.</summary>
+    /// <summary>
+    /// The way back waits a frame, for the activity to do all that it does at once, so that its finaliser then closes every panel of
+    /// it. The change is claimed at once: a gift or a notification that comes in that frame waits for it, as for any other change.
+    /// </summary>
     IEnumerable<Wait> LeaveActivityCR()
     {
-        yield return Wait.NextFrame;
-        if (!isChangeInProgress) ChangeToSavedSlime();
+        try
+        {
+            isChangeInProgress = true;
+            BusyPanelShow(false);
+            yield return Wait.NextFrame;
+        }
+        finally
+        {
+            isChangeInProgress = false;
+        }
+        ChangeToSavedSlime();
     }
 
     void LoadSlime(SlimeUIElement slime)

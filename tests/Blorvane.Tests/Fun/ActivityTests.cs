@@ -79,6 +79,20 @@ public sealed class ActivityTests : FunTest
         Assert.Empty(Errors);
     }
 
+    [Fact]
+    public void A_gift_that_comes_while_an_unreadable_activity_is_given_up_waits_for_the_way_back_and_is_shown()
+    {
+        OpenFunArea();
+        string file = SlimeStorage.GetAssetFname("__monster");
+        Host.Files = new FaultyDisk(before: (operation, path) => operation == "Read" && path == file ? new IOException("Input/output error") : null);
+        Stage.Require("FunAreaPanel").Require<Button>("FunMonsterButton").Click();
+        Live.OnDynamicLinkReceived(new Uri("blorvane://slime?t=gift&v=3.4.0&l=Hi&cb=FF0000&cr=00FF00"));
+        RunFrames(12);
+
+        Assert.True(IsShown("DialogPanel") && GiftReceiver.Instance.IsActive);
+        Assert.Single(Events("ChangeSlime"));
+    }
+
     [Theory, InlineData(1080, 1920, 1828), InlineData(1920, 1080, 1920), InlineData(300, 400, 400), InlineData(1, 1, 1)]
     public void OnlyATallPhotoIsWidened(int width, int height, int expected) =>
         Assert.Equal(expected, PhotoBlend.Widen(new Texture(width, height), screenAspect: 1080 / 1920f).Width);
